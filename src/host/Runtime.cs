@@ -1,0 +1,96 @@
+namespace KerbRush.Host;
+
+/// <summary>One launch of the host: takes its surroundings from outside and runs a frame whenever it is told to.</summary>
+public sealed class Runtime : IDisposable
+{
+    private readonly Surroundings _surroundings;
+    private bool _disposed;
+
+    /// <exception cref="LaunchException">The data folder cannot be written, or another copy is using it.</exception>
+    public Runtime(Surroundings surroundings)
+    {
+        _surroundings = surroundings;
+        Clock.Reset(surroundings.StartDate);
+        DataFolder.Open(surroundings.DataFolder);
+        Preferences.Open();
+        Dice.Reset(surroundings.Seed);
+        App.Reset(surroundings);
+        Screen.Reset(surroundings.Display);
+        Lifecycle.Reset();
+        Scheduler.Reset();
+        Assets.Reset();
+        Scenes.Reset();
+    }
+
+    /// <summary>Runs one frame, <paramref name="seconds"/> of real time after the last.</summary>
+    public void Tick(double seconds)
+    {
+        App.AnnounceChanges();
+        Clock.Advance(seconds, App.IsPaused);
+
+        if (App.IsPaused)
+            RunBackgroundFrame();
+        else
+            RunFrame();
+
+        Lifecycle.DestroyDue();
+        Preferences.SaveIfDue();
+    }
+
+    /// <summary>Quits in the ordinary way: tells the components, destroys them and saves.</summary>
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+
+        _disposed = true;
+        Lifecycle.AppQuit.CallAll();
+        Scenes.CloseAll();
+        Preferences.Close();
+        DataFolder.Close();
+    }
+
+    private void RunFrame()
+    {
+        Scenes.RunPendingLoads();
+        ReadInput();
+        Lifecycle.StartNewcomers();
+
+        while (Clock.NextPhysicsStep())
+            RunPhysicsStep();
+
+        Lifecycle.StartNewcomers();
+        Lifecycle.Frame.CallAll();
+        Scheduler.RunRoutines(WaitKind.Frame);
+        Scheduler.RunCalls();
+
+        Lifecycle.StartNewcomers();
+        Lifecycle.LateFrame.CallAll();
+        Present();
+        Scheduler.RunRoutines(WaitKind.EndOfFrame);
+    }
+
+    /// <summary>The game stands still. Only what covers it, such as a full-screen card, goes on.</summary>
+    private void RunBackgroundFrame()
+    {
+        ReadInput();
+        Lifecycle.StartNewcomers();
+        Lifecycle.BackgroundFrame.CallAll();
+        Present();
+    }
+
+    private static void ReadInput()
+    {
+    }
+
+    private static void RunPhysicsStep()
+    {
+        Lifecycle.PhysicsStep.CallAll();
+        Scheduler.RunRoutines(WaitKind.PhysicsStep);
+    }
+
+    private void Present()
+    {
+        _surroundings.Display?.Draw();
+    }
+}

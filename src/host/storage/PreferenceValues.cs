@@ -1,0 +1,86 @@
+using System.Buffers;
+using System.Text.Json;
+
+namespace KerbRush.Host;
+
+/// <summary>The content of the preferences file. A key holds one value, of one of three kinds.</summary>
+internal sealed class PreferenceValues
+{
+    public Dictionary<string, int> Ints { get; private init; } = [];
+
+    public Dictionary<string, float> Floats { get; private init; } = [];
+
+    public Dictionary<string, string> Texts { get; private init; } = [];
+
+    /// <summary>Entries of the wrong kind are skipped, so that one of them does not cost the rest.</summary>
+    /// <exception cref="JsonException">The bytes are not a preferences file.</exception>
+    public static PreferenceValues Parse(byte[] bytes)
+    {
+        using var document = JsonDocument.Parse(new MemoryStream(bytes));
+        var values = new PreferenceValues();
+        try
+        {
+            foreach (var section in document.RootElement.EnumerateObject())
+            {
+                if (section.Name is not ("int" or "float" or "text"))
+                    throw new JsonException($"\"{section.Name}\" is not a kind of preference.");
+
+                foreach (var entry in section.Value.EnumerateObject())
+                    values.Read(section.Name, entry.Name, entry.Value);
+            }
+        }
+        catch (InvalidOperationException exception)
+        {
+            throw new JsonException(exception.Message, exception);
+        }
+
+        return values;
+    }
+
+    public bool Has(string key) => Ints.ContainsKey(key) || Floats.ContainsKey(key) || Texts.ContainsKey(key);
+
+    public bool Remove(string key) => Ints.Remove(key) | Floats.Remove(key) | Texts.Remove(key);
+
+    public PreferenceValues Snapshot() => new() { Ints = new(Ints), Floats = new(Floats), Texts = new(Texts) };
+
+    public ReadOnlySpan<byte> ToJson()
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
+        json.WriteStartObject();
+        WriteSection(json, "int", Ints, json.WriteNumber);
+        WriteSection(json, "float", Floats, json.WriteNumber);
+        WriteSection(json, "text", Texts, json.WriteString);
+        json.WriteEndObject();
+        json.Flush();
+        return buffer.WrittenSpan;
+    }
+
+    private static void WriteSection<T>(Utf8JsonWriter json, string name, Dictionary<string, T> entries, Action<string, T> write)
+    {
+        json.WriteStartObject(name);
+        foreach (var (key, value) in entries.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            write(key, value);
+
+        json.WriteEndObject();
+    }
+
+    private void Read(string section, string key, JsonElement value)
+    {
+        switch (section, value.ValueKind)
+        {
+            case ("int", JsonValueKind.Number) when value.TryGetInt32(out var whole):
+                Ints[key] = whole;
+                break;
+            case ("float", JsonValueKind.Number) when value.TryGetSingle(out var real) && float.IsFinite(real):
+                Floats[key] = real;
+                break;
+            case ("text", JsonValueKind.String):
+                Texts[key] = value.GetString()!;
+                break;
+            default:
+                Log.Warning($"The preference \"{key}\" is not a valid {section} and is ignored.");
+                break;
+        }
+    }
+}

@@ -1,0 +1,93 @@
+namespace KerbRush.Host;
+
+/// <summary>The saved key-value store. It is written from snapshots taken between frames, never in mid-change.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private const float SaveDelay = 0.5f;
+    private const float RetryDelay = 2;
+
+    private static PreferenceValues _values = new();
+    private static PreferenceFile? _file;
+    private static float? _saveAt;
+
+    public static int GetInt(string key, int fallback = 0) => _values.Ints.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => _values.Floats.GetValueOrDefault(key, fallback);
+
+    public static string GetText(string key, string fallback = "") => _values.Texts.GetValueOrDefault(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(_values.Ints, key, value);
+
+    /// <summary>The file holds only finite numbers: infinities are stored as the nearest one, and NaN as 0.</summary>
+    public static void SetFloat(string key, float value) =>
+        Set(_values.Floats, key, float.IsNaN(value) ? 0 : Math.Clamp(value, float.MinValue, float.MaxValue));
+
+    public static void SetText(string key, string? value) => Set(_values.Texts, key, value ?? "");
+
+    public static bool Has(string key) => _values.Has(key);
+
+    public static void Delete(string key)
+    {
+        if (_values.Remove(key))
+            SaveWithin(SaveDelay);
+    }
+
+    public static void DeleteAll()
+    {
+        _values = new PreferenceValues();
+        SaveWithin(SaveDelay);
+    }
+
+    /// <summary>Saves as soon as this frame is over, so that a purchase is never stored half made.</summary>
+    public static void Flush()
+    {
+        if (_saveAt is not null)
+            SaveWithin(0);
+    }
+
+    internal static void Open()
+    {
+        _file = new PreferenceFile(DataFolder.PathOf(FileName));
+        _values = _file.Read();
+        _saveAt = null;
+    }
+
+    internal static void SaveIfDue()
+    {
+        if (_saveAt <= Clock.RealTime)
+            Save();
+        else if (_file is { LastWriteFailed: true })
+            SaveWithin(RetryDelay);
+    }
+
+    internal static void Close()
+    {
+        _file?.FinishWriting();
+        if (_saveAt is not null || _file is { LastWriteFailed: true })
+            Save();
+
+        _file?.FinishWriting();
+        _file = null;
+    }
+
+    private static void Set<T>(Dictionary<string, T> section, string key, T value) where T : IEquatable<T>
+    {
+        if (!section.TryGetValue(key, out var old))
+            _values.Remove(key);
+        else if (old.Equals(value))
+            return;
+
+        section[key] = value;
+        SaveWithin(SaveDelay);
+    }
+
+    private static void SaveWithin(float seconds) => _saveAt = Math.Min(_saveAt ?? float.MaxValue, Clock.RealTime + seconds);
+
+    private static void Save()
+    {
+        _saveAt = null;
+        _file?.WriteInBackground(_values.Snapshot());
+    }
+}

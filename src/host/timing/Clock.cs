@@ -1,0 +1,79 @@
+namespace KerbRush.Host;
+
+/// <summary>Game time, which follows <see cref="Scale"/>, real time, which does not, and the date.</summary>
+public static class Clock
+{
+    /// <summary>Seconds of game time in one physics step.</summary>
+    public const float PhysicsStep = 0.02f;
+
+    /// <summary>The most that one frame counts for, so that a hitch does not throw the game forward.</summary>
+    public const float LongestFrame = 0.1f;
+
+    private static float _frameDelta;
+    private static double _realTime;
+    private static double _physicsTime;
+    private static DateTime? _startDate;
+
+    /// <summary>Game seconds since start-up; during a physics step, that step's own time.</summary>
+    public static float Time => (float)(IsInPhysicsStep ? _physicsTime : ExactTime);
+
+    /// <summary>Game seconds that this frame covers; during a physics step, the step.</summary>
+    public static float Delta => IsInPhysicsStep ? PhysicsStep : _frameDelta;
+
+    /// <summary>Real seconds since start-up, time spent in the background included.</summary>
+    public static float RealTime => (float)_realTime;
+
+    public static float RealDelta { get; private set; }
+
+    /// <summary>Game seconds per real second. A change counts from the next frame.</summary>
+    public static float Scale
+    {
+        get;
+        set => field = Math.Max(0, value);
+    } = 1;
+
+    public static int FrameCount { get; private set; }
+
+    public static bool IsInPhysicsStep { get; private set; }
+
+    /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
+    public static float PhysicsBlend => Maths.Clamp01((float)((ExactTime - _physicsTime) / PhysicsStep));
+
+    /// <summary>The local date and time: the machine's, unless the launch was given a date to start from.</summary>
+    public static DateTime Now => _startDate?.AddSeconds(_realTime) ?? DateTime.Now;
+
+    public static DateTime UtcNow => Now.ToUniversalTime();
+
+    public static DateTime Today => Now.Date;
+
+    internal static double ExactTime { get; private set; }
+
+    internal static void Advance(double seconds, bool inBackground)
+    {
+        _realTime += seconds;
+        RealDelta = Math.Min((float)seconds, LongestFrame);
+        _frameDelta = inBackground ? 0 : RealDelta * Scale;
+        ExactTime += _frameDelta;
+        FrameCount++;
+    }
+
+    /// <summary>Enters the next physics step that is due, or leaves the steps when none is.</summary>
+    internal static bool NextPhysicsStep()
+    {
+        IsInPhysicsStep = _physicsTime + PhysicsStep <= ExactTime;
+        if (IsInPhysicsStep)
+            _physicsTime += PhysicsStep;
+
+        return IsInPhysicsStep;
+    }
+
+    internal static void Reset(DateTime? startDate)
+    {
+        _startDate = startDate;
+        ExactTime = _realTime = _physicsTime = 0;
+        RealDelta = _frameDelta = 0;
+        Scale = 1;
+        FrameCount = 0;
+        IsInPhysicsStep = false;
+    }
+}

@@ -1,0 +1,73 @@
+namespace KerbRush.Host;
+
+/// <summary>Keeps the running routines and timed calls, and runs them in the order they were started.</summary>
+internal static class Scheduler
+{
+    private static readonly List<Routine> Routines = [];
+    private static readonly List<TimedCall> Calls = [];
+
+    public static void Start(Routine routine)
+    {
+        Routines.Add(routine);
+        routine.Begin();
+    }
+
+    public static void StopRoutinesOf(Component owner)
+    {
+        foreach (var routine in Routines)
+        {
+            if (routine.Owner == owner)
+                routine.Stop();
+        }
+    }
+
+    public static void Schedule(Component owner, Action action, float delay, float? interval) =>
+        Calls.Add(new TimedCall(owner, action, Clock.ExactTime + delay, interval));
+
+    public static bool HasCall(Component owner, Action? action) => Calls.Exists(call => call.Matches(owner, action));
+
+    public static void CancelCalls(Component owner, Action? action)
+    {
+        for (var i = 0; i < Calls.Count; i++)
+        {
+            if (Calls[i].Matches(owner, action))
+                Calls[i] = Calls[i] with { Action = null };
+        }
+    }
+
+    public static void RunRoutines(WaitKind moment)
+    {
+        for (int i = 0, count = Routines.Count; i < count; i++)
+            Routines[i].Poll(moment);
+
+        Routines.RemoveAll(static routine => !routine.IsRunning);
+    }
+
+    public static void RunCalls()
+    {
+        for (int i = 0, count = Calls.Count; i < count; i++)
+        {
+            var call = Calls[i];
+            if (call.Action is null || call.Due > Clock.ExactTime)
+                continue;
+
+            Calls[i] = call.Interval is { } interval ? call with { Due = call.Due + interval } : call with { Action = null };
+            Log.Guard(call.Action, call.Owner);
+        }
+
+        Calls.RemoveAll(static call => call.Action is null);
+    }
+
+    public static void Reset()
+    {
+        Routines.Clear();
+        Calls.Clear();
+    }
+
+    /// <summary>A call that is waiting for its game time. Without an action it is over.</summary>
+    private readonly record struct TimedCall(Component Owner, Action? Action, double Due, float? Interval)
+    {
+        public bool Matches(Component owner, Action? action) =>
+            Owner == owner && Action is not null && (action is null || action == Action);
+    }
+}
