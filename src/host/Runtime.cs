@@ -18,6 +18,7 @@ public sealed class Runtime : IDisposable
         Screen.Reset(surroundings.Display);
         Lifecycle.Reset();
         Scheduler.Reset();
+        Mixer.Reset();
         Assets.Reset();
         Scenes.Reset();
     }
@@ -34,6 +35,7 @@ public sealed class Runtime : IDisposable
             RunFrame();
 
         Lifecycle.DestroyDue();
+        Mixer.Update();
         Preferences.SaveIfDue();
     }
 
