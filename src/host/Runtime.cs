@@ -19,6 +19,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.Reset();
         Scheduler.Reset();
         Mixer.Reset();
+        Stage.Reset();
         Assets.Reset();
         Scenes.Reset();
     }
