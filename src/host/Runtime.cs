@@ -18,6 +18,7 @@ public sealed class Runtime : IDisposable
         Screen.Reset(surroundings.Display);
         Lifecycle.Reset();
         Scheduler.Reset();
+        Tween.Reset();
         Mixer.Reset();
         Stage.Reset();
         Assets.Reset();
@@ -66,9 +67,11 @@ public sealed class Runtime : IDisposable
         Lifecycle.Frame.CallAll();
         Scheduler.RunRoutines(WaitKind.Frame);
         Scheduler.RunCalls();
+        Tween.Step(TweenPhase.Frame);
 
         Lifecycle.StartNewcomers();
         Lifecycle.LateFrame.CallAll();
+        Tween.Step(TweenPhase.LateFrame);
         Present();
         Scheduler.RunRoutines(WaitKind.EndOfFrame);
     }
@@ -89,6 +92,7 @@ public sealed class Runtime : IDisposable
     private static void RunPhysicsStep()
     {
         Lifecycle.PhysicsStep.CallAll();
+        Tween.Step(TweenPhase.PhysicsStep);
         Scheduler.RunRoutines(WaitKind.PhysicsStep);
     }
 
