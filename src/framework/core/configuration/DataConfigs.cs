@@ -1,0 +1,6 @@
+namespace Brenn;
+
+/// <summary>The tables that the modules start from.</summary>
+public sealed class DataConfigs
+{
+}

@@ -1,0 +1,4 @@
+namespace Brenn;
+
+/// <summary>Marks a class that the <see cref="ServiceLocatorManager"/> can keep.</summary>
+public interface IService;

@@ -1,0 +1,14 @@
+namespace Brenn;
+
+/// <summary>A range of reals in a configuration record.</summary>
+public struct MinMaxFloat(float min, float max)
+{
+    public float min = min;
+    public float max = max;
+
+    public readonly float RandomValue => Dice.Range(min, max);
+
+    public readonly float TimeAverage => (min + max) * 0.5f;
+
+    public readonly float Clamp(float value) => Maths.Clamp(value, min, max);
+}
