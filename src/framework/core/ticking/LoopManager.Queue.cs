@@ -19,11 +19,13 @@ public partial class LoopManager
 
     /// <summary>Wraps an action so that calling it, from any thread, queues it.</summary>
     public Action ToMainThreadImpl(Action? action) =>
-        action is null ? static () => { } : () => RunOnMainThreadImpl(action);
+        action is null ? static () => { }
+    : () => RunOnMainThreadImpl(action);
 
     /// <inheritdoc cref="ToMainThreadImpl(Action?)"/>
     public Action<T> ToMainThreadImpl<T>(Action<T>? action) =>
-        action is null ? static _ => { } : value => RunOnMainThreadImpl(() => action(value));
+        action is null ? static _ => { }
+    : value => RunOnMainThreadImpl(() => action(value));
 
     private void RunQueuedActions()
     {
