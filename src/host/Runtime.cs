@@ -20,6 +20,7 @@ public sealed class Runtime : IDisposable
         Scheduler.Reset();
         Tween.Reset();
         Mixer.Reset();
+        Physics.Reset();
         Stage.Reset();
         Assets.Reset();
         Scenes.Reset();
@@ -63,6 +64,7 @@ public sealed class Runtime : IDisposable
         while (Clock.NextPhysicsStep())
             RunPhysicsStep();
 
+        Physics.World.Show(Clock.PhysicsBlend);
         Lifecycle.StartNewcomers();
         Lifecycle.Frame.CallAll();
         Scheduler.RunRoutines(WaitKind.Frame);
@@ -91,8 +93,10 @@ public sealed class Runtime : IDisposable
 
     private static void RunPhysicsStep()
     {
+        Physics.World.BeginStep();
         Lifecycle.PhysicsStep.CallAll();
         Tween.Step(TweenPhase.PhysicsStep);
+        Physics.World.Solve(Clock.PhysicsStep);
         Scheduler.RunRoutines(WaitKind.PhysicsStep);
     }
 
