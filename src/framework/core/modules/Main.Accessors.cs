@@ -15,9 +15,13 @@ public sealed partial class Main
 
     public static PoolManager Pool { get; private set; } = null!;
 
+    public static WebRequestManager WebRequest { get; private set; } = null!;
+
     public static GameConfigsManager Configs { get; private set; } = null!;
 
     public static UIManager UI { get; private set; } = null!;
+
+    public static SoundManager Sound { get; private set; } = null!;
 
     public static GameInit GameInit { get; private set; } = null!;
 
@@ -30,8 +34,10 @@ public sealed partial class Main
             case ObserverManager observer: Observer = observer; break;
             case EventBusManager bus: Event = bus; break;
             case PoolManager pool: Pool = pool; break;
+            case WebRequestManager webRequest: WebRequest = webRequest; break;
             case GameConfigsManager configs: Configs = configs; break;
             case UIManager ui: UI = ui; break;
+            case SoundManager sound: Sound = sound; break;
             case GameInit gameInit: GameInit = gameInit; break;
             default: Logg.LogError($"[AssignModuleToField] Unknown module type: {module}"); break;
         }

@@ -1,0 +1,11 @@
+namespace Brenn;
+
+/// <summary>The sound table. Name each clip like its row's id: a playing sound is known by its clip's name.</summary>
+public sealed class ListSoundSO : Asset
+{
+    public string filePathSoundID = "Assets";
+    public int maxCapacityMusic = 5;
+    public int maxCapacitySFX = 25;
+
+    public List<SoundData> ListSoundInfos { get; init; } = [];
+}
