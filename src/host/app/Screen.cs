@@ -6,6 +6,8 @@ public static class Screen
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
 
+    private const float DefaultDotsPerInch = 149.33f;
+
     private static IDisplay? _display;
 
     public static int Width { get; private set; } = DefaultWidth;
@@ -17,8 +19,8 @@ public static class Screen
     /// <summary>The part that nothing covers. A window has no notch, so that is all of it.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);
 
-    /// <summary>The window stands in for a phone's screen 2.75 inches high, whatever its size.</summary>
-    public static float DotsPerInch => Height / 2.75f;
+    /// <summary>The window stands in for a small tablet, so a size in inches grows and shrinks with the canvases.</summary>
+    public static float DotsPerInch => DefaultDotsPerInch * Math.Min(Size.X / DefaultWidth, Size.Y / DefaultHeight);
 
     /// <summary>False without a window, where work that only serves the picture can be skipped.</summary>
     public static bool HasDisplay => _display is not null;

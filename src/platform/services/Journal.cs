@@ -1,0 +1,57 @@
+using System.Text.Json.Nodes;
+
+namespace KerbRush.Platform;
+
+/// <summary>A file of time-stamped JSON lines. When it is full it replaces its ".old" copy and starts again.</summary>
+public sealed class Journal(string path, long maxBytes = Journal.DefaultMaxBytes)
+{
+    public const long DefaultMaxBytes = 1024 * 1024;
+
+    private readonly SerialWorker _writer = new();
+    private readonly Lock _fileLock = new();
+    private bool _isFailing;
+
+    /// <summary>Writes the entry in the background. The journal owns it from here on.</summary>
+    public void Append(JsonObject entry)
+    {
+        Stamp(entry);
+        _writer.Post(() => Write(entry));
+    }
+
+    /// <summary>Writes the entry before returning, for a process that is about to die.</summary>
+    public void AppendNow(JsonObject entry)
+    {
+        Stamp(entry);
+        Write(entry);
+    }
+
+    /// <summary>JSON has no NaN or infinity, so those are written as null.</summary>
+    internal static JsonNode? Number(double value) => double.IsFinite(value) ? value : null;
+
+    private static void Stamp(JsonObject entry) => entry.Insert(0, "time", Clock.UtcNow);
+
+    private void Write(JsonObject entry)
+    {
+        var line = entry.ToJsonString() + "\n";
+
+        lock (_fileLock)
+        {
+            try
+            {
+                if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > maxBytes)
+                    file.MoveTo(path + ".old", overwrite: true);
+
+                File.AppendAllText(path, line);
+                _isFailing = false;
+            }
+            catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+            {
+                // One warning for each outage, not one for each event.
+                if (!_isFailing)
+                    Log.Warning($"Cannot write {path}: {failure.Message}");
+
+                _isFailing = true;
+            }
+        }
+    }
+}

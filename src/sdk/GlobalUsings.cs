@@ -1,0 +1,1 @@
+global using EventParams = System.Collections.Generic.Dictionary<string, object?>;
