@@ -99,4 +99,15 @@ public static class Maths
     /// <summary>The angle between two directions, negative when the turn about <paramref name="axis"/> is.</summary>
     public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
         Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Angle(from, to) : Angle(from, to);
+
+    /// <summary>Turns one vector part of the way to another while its length blends, so that it cuts no corner.</summary>
+    public static Vector3 Swing(Vector3 from, Vector3 to, float t)
+    {
+        var (start, end) = (from.Unit(), to.Unit());
+        if (start == default || end == default || MathF.Abs(Vector3.Dot(start, end)) > 0.9999f)
+            return Lerp(from, to, t);
+
+        var turn = Rotations.Blend(Quaternion.Identity, Rotations.Between(start, end), t);
+        return turn.Rotate(start) * Lerp(from.Length(), to.Length(), t);
+    }
 }

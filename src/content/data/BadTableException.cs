@@ -1,0 +1,5 @@
+namespace KerbRush.Content;
+
+/// <summary>A table cannot be used. The message is one line that names the file and the entry.</summary>
+public sealed class BadTableException(string file, string entry, string problem)
+    : Exception($"{file}: {entry}: {problem}");

@@ -1,0 +1,60 @@
+using KerbRush.Game;
+
+namespace KerbRush.Content;
+
+/// <summary>The game's tables, each read and checked on first use.</summary>
+public static class Tables
+{
+    public static CarData Cars => field ??= CarTables.ReadCars(DataFile.Open("cars.json"));
+
+    public static BuyComponentSO PartPrices => field ??= CarTables.ReadPartPrices(DataFile.Open("part-prices.json"));
+
+    /// <summary>The tabs whose items all cost the same: paints and plates.</summary>
+    public static ShopData Shop => field ??= CarTables.ReadShop(DataFile.Open("shop.json"));
+
+    public static KR_Settings Tuning => field ??= LevelTables.ReadTuning(DataFile.Open("tuning.json"));
+
+    public static ModeSelectData Modes => field ??= LevelTables.ReadModes(DataFile.Open("modes.json"));
+
+    public static MissionModeData Missions => field ??= LevelTables.ReadMissions(DataFile.Open("missions.json"));
+
+    public static MissionModeData ClassicMissions =>
+        field ??= LevelTables.ReadMissions(DataFile.Open("missions-classic.json"));
+
+    public static DualModeData Duals => field ??= LevelTables.ReadDuals(DataFile.Open("duals.json"));
+
+    public static ChallengeModeData Challenges => field ??= LevelTables.ReadChallenges(DataFile.Open("challenges.json"));
+
+    /// <summary>Reads every table now, so that a bad one stops the start rather than a race an hour later.</summary>
+    /// <exception cref="BadTableException">A table is malformed or breaks a rule.</exception>
+    public static void Register()
+    {
+        _ = (Cars, PartPrices, Shop, Tuning, Modes, Missions, ClassicMissions, Duals, Challenges);
+
+        Assets.Register(MissionModeData.NewPath, () => Missions);
+        Assets.Register(MissionModeData.OldPath, () => ClassicMissions);
+        Assets.Register(DualModeData.Path, () => Duals);
+        Assets.Register(ChallengeModeData.Path, () => Challenges);
+    }
+
+    public static void Fill(DataGame holder)
+    {
+        holder.carData = Cars;
+        holder.buyComponentData = PartPrices;
+        holder.shopData = Shop;
+        holder.modeSelectData = Modes;
+
+        holder.settingsData = Tuning;
+        Tuning.buttonClickAudioClip = GameSounds.Clip(SoundID.ui_click);
+        Tuning.nearMissAudioClip = GameSounds.NearMiss;
+        Tuning.hornClip = VehicleSounds.Horn;
+        Tuning.sirenAudioClip = VehicleSounds.Siren;
+    }
+
+    /// <summary>The player level from which a mode can be played.</summary>
+    public static int LevelFor(EModeGame mode) => Modes.levels.First(row => row.unlockMode == mode.ToString()).level;
+
+    /// <summary>What any paint or any plate costs.</summary>
+    public static ItemData PriceOf(KR_CartItem.CartItemType tab) =>
+        Shop.items.First(row => row.componentType == tab).items[0];
+}

@@ -1,0 +1,29 @@
+using Brenn;
+
+namespace KerbRush.Game;
+
+/// <summary>The game's start-up hook: registers its services and applies the saved sound switches.</summary>
+public sealed class Boostraps : GameInit
+{
+    public override void OnInit()
+    {
+        BindObjects();
+        InitializeObjects();
+    }
+
+    public void BindObjects()
+    {
+        Main.Service.Register(new InfoService());
+        Main.Service.Register(new ExpService());
+        Main.Service.Register(new ScoreService());
+        Main.Service.Register(new CurrencyService());
+        Main.Service.Register(new RewardSerivce());
+    }
+
+    public void InitializeObjects()
+    {
+        Main.Sound.SetParentGroup(Transform.Parent, false);
+        Main.Sound.IsEnableSoundSFX = GameData.IsSoundSFX;
+        Main.Sound.IsEnableMusic = GameData.IsSoundMusic;
+    }
+}

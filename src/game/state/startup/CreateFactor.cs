@@ -1,0 +1,49 @@
+using Brenn;
+
+namespace KerbRush.Game;
+
+/// <summary>Spawns the short-lived effects of a race from the pool.</summary>
+public sealed class CreateFactor : SingletonComponent<CreateFactor>
+{
+    public const string KeyPoolVfx = "Vfx/Collision";
+
+    private const float LeastSlideSpeed = 0.00001f;
+
+    private static readonly Vector3 PickupOffset = new(0, 0, 2);
+
+    public VFXHandler? explosionTemplate;
+    public VFXHandler? exhaustPipesTemplate;
+    public VFXHandler? getCoinTemplate;
+    public VFXHandler? getGemTemplate;
+    public VFXHandler? getNitroTemplate;
+
+    private SceneObject poolContainer = null!;
+
+    public void CreateExplosion(Transform at) => Spawn(explosionTemplate, at.Position);
+
+    public void CreateGetCoin(Transform at) => Spawn(getCoinTemplate, at.Position + PickupOffset);
+
+    public void CreateGetGem(Transform at) => Spawn(getGemTemplate, at.Position + PickupOffset);
+
+    public void CreateGetNitro(Transform at) => Spawn(getNitroTemplate, at.Position + PickupOffset);
+
+    /// <summary>Sparks at the point of contact, trailing against the way the body slides.</summary>
+    public void CreateExhaustPipes(Contact contact, Body body)
+    {
+        var slide = body.Velocity - contact.Normal * Vector3.Dot(body.Velocity, contact.Normal);
+
+        Spawn(exhaustPipesTemplate, contact.Point, slide.Length() > LeastSlideSpeed ? Rotations.Facing(-slide) : null);
+    }
+
+    protected override void OnCreated()
+    {
+        poolContainer = SceneObject.Create("PoolContainer");
+        poolContainer.Add<DontDestroyGO>();
+    }
+
+    private void Spawn(VFXHandler? template, Vector3 position, Quaternion? rotation = null)
+    {
+        if (template is not null)
+            Main.Pool.Spawn(KeyPoolVfx, template, poolContainer.Transform, position, rotation ?? Quaternion.Identity);
+    }
+}

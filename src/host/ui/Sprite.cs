@@ -1,0 +1,5 @@
+// PENDING ui
+
+namespace KerbRush.Host;
+
+public sealed class Sprite : Asset;
