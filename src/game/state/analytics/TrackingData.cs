@@ -51,7 +51,7 @@ public sealed partial class TrackingData : ComponentSingleton<TrackingData>
 
     public static int GetDuration(float start, float end) => (int)MathF.Round(end - start, MidpointRounding.ToEven);
 
-    public static Dictionary<string, object> GetCurGameData() => new()
+    public static Dictionary<string, object?> GetCurGameData() => new()
     {
         [Params.Mode] = GameData.Mode.ToString().ToLowerInvariant(),
         [Params.Map] = SelectedMap,
@@ -89,11 +89,11 @@ public sealed partial class TrackingData : ComponentSingleton<TrackingData>
     }
 
     public static void LogSpin(string type) =>
-        AnalyticsManager.LogEvent(Events.SpinDone, new Dictionary<string, object> { [Params.Type] = type });
+        AnalyticsManager.LogEvent(Events.SpinDone, new Dictionary<string, object?> { [Params.Type] = type });
 
-    protected override void OnCreated()
+    protected override void RegisterInstance()
     {
-        base.OnCreated();
+        base.RegisterInstance();
         CarClickLastId = -1;
     }
 
@@ -106,7 +106,7 @@ public sealed partial class TrackingData : ComponentSingleton<TrackingData>
         AnalyticsManager.LogEvent(Events.LevelEnd, data);
     }
 
-    private static Dictionary<string, object> RaceData(int level, float? endTime = null)
+    private static Dictionary<string, object?> RaceData(int level, float? endTime = null)
     {
         var data = GetCurGameData();
         data[Params.LevelId] = GetLevelId(level);

@@ -52,7 +52,7 @@ public static partial class GameData
         Preferences.Flush();
         _cachedUnlockedVehicleIDs = [.. unlocked];
 
-        AnalyticsManager.LogEvent(TrackingData.Events.CarUnlock, new Dictionary<string, object>
+        AnalyticsManager.LogEvent(TrackingData.Events.CarUnlock, new Dictionary<string, object?>
         {
             [TrackingData.Params.CarId] = TrackingData.GetCarId(index),
         });
@@ -95,7 +95,7 @@ public static partial class GameData
 
         SetIndexes(OwnedKey(carName, type), [.. owned, index]);
 
-        AnalyticsManager.LogEvent(TrackingData.Events.ComponentUnlock, new Dictionary<string, object>
+        AnalyticsManager.LogEvent(TrackingData.Events.ComponentUnlock, new Dictionary<string, object?>
         {
             [TrackingData.Params.Name] = $"{type.ToString().ToLowerInvariant()}_{index:D3}",
             [TrackingData.Params.CarId] = TrackingData.GetCarId(name: carName),
