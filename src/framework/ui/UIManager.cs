@@ -6,4 +6,7 @@ namespace Brenn;
 public sealed class UIManager : GameFrameworkComponent
 {
     public override void OnInit() { }
+    public T? Get<T>() where T : View => null;
+    public T? Open<T>(object[]? data = null) where T : View => null;
+    public T? OpenAlert<T>(AlertSetup setup) where T : AlertView => null;
 }

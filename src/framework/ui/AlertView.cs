@@ -1,0 +1,5 @@
+// PENDING motion
+
+namespace Brenn;
+
+public class AlertView : View;

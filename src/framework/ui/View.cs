@@ -1,0 +1,8 @@
+// PENDING motion
+
+namespace Brenn;
+
+public class View : Component
+{
+    public virtual void Hide() { }
+}

@@ -1,0 +1,8 @@
+namespace KerbRush.Game;
+
+/// <summary>Bodies move in m/s; the rules and the dials speak km/h.</summary>
+public static class Units
+{
+    public const float KmhPerMetrePerSecond = 3.6f;
+    public const float MetresPerKilometre = 1000;
+}

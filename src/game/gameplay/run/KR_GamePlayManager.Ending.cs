@@ -1,0 +1,93 @@
+using Brenn;
+
+namespace KerbRush.Game;
+
+// Winning, losing and coming back.
+public sealed partial class KR_GamePlayManager
+{
+    private const float ReviveMusicDelay = 0.35f;
+
+    /// <summary>The share of the experience bar that a win earns at a player level.</summary>
+    public static float GetTimesRequiredToLevelUp(int level) => level switch
+    {
+        < 6 => 100,
+        <= 10 => 50,
+        <= 15 => 33.333332f,
+        <= 19 => 25,
+        <= 23 => 20,
+        <= 25 => 16.666666f,
+        <= 27 => 14.285714f,
+        <= 29 => 12.5f,
+        _ => 11,
+    };
+
+    public void GameWin()
+    {
+        if (!TryEnd(GameState.Victory, "Game win"))
+            return;
+
+        var mode = Run.gameMode;
+        Main.Service.Get<ExpService>()?.AddExp(GetTimesRequiredToLevelUp(GameData.Level));
+        player?.GameWin();
+
+        var level = GameData.GetLevel(mode);
+        GameData.SetLevel(mode, level + 1);
+        if (mode == EModeGame.Mission)
+            GameData.CountPlayMissionWin++;
+
+        TrackingData.LogLevelWin(level);
+    }
+
+    public void GameLose(bool isCrash)
+    {
+        if (!TryEnd(GameState.GameOver, "Game lose"))
+            return;
+
+        player?.GameOver(isCrash);
+        if (Run.gameMode == EModeGame.Mission)
+            GameData.CountPlayMissionWin--;
+
+        TrackingData.IngameTimeLose = Clock.RealTime;
+        TrackingData.LogLevelLose();
+        if (TrackingData.IsLogEndWhenLose)
+            TrackingData.LogLevelEnd(TrackingData.Status.Lose);
+    }
+
+    public void CrashedPlayer(KR_Player crashedPlayer)
+    {
+        gameStarted = false;
+        KR_Events.Event_OnPlayerDied(crashedPlayer);
+    }
+
+    /// <summary>Continues a lost run on a cleared road.</summary>
+    public void Revive()
+    {
+        curvedRoadManager.ShowRoad(true);
+        if (player is null)
+            return;
+
+        Clock.Scale = 1;
+        GameAudio.StopMusic();
+        this.AfterRealSeconds(ReviveMusicDelay, GameAudio.PlayRaceMusic);
+
+        player.Revive();
+        foreach (var car in KR_TrafficManager.Instance?.SpawnedTrafficCars ?? [])
+            car.Owner.SetActive(false);
+
+        TrackingData.LogLevelRevive();
+    }
+
+    /// <returns>False when the run has already ended that way.</returns>
+    private bool TryEnd(GameState outcome, string logLine)
+    {
+        curvedRoadManager.ShowRoad(false);
+        if (Run.gameState == outcome)
+            return false;
+
+        Log.Info(logLine);
+        StopAllRoutines();
+        Run.gameState = outcome;
+        gameStarted = false;
+        return true;
+    }
+}

@@ -1,0 +1,8 @@
+// PENDING cars
+
+namespace KerbRush.Game;
+
+public sealed class KR_MainMenuManager : Component
+{
+    public Transform? carSpawnLocation;
+}

@@ -1,0 +1,6 @@
+// PENDING hud
+using Brenn;
+
+namespace KerbRush.Game;
+
+public sealed class WinUI : View;

@@ -1,0 +1,6 @@
+// PENDING garage
+using Brenn;
+
+namespace KerbRush.Game;
+
+public sealed class NotificationUI : AlertView;
