@@ -11,5 +11,11 @@ public static class RaceLayers
     /// <summary>The boxes with which traffic looks ahead.</summary>
     public static readonly int LookAhead = Layers.Define("Ignore Raycast");
 
+    /// <summary>The player's car and the rival.</summary>
+    public static readonly int Racer = Layers.Define("Racer");
+
+    /// <summary>The walls along the road's edges.</summary>
+    public static readonly int Barrier = Layers.Define("Barrier");
+
     public static readonly LayerSet TrafficOnly = LayerSet.None.With(Traffic);
 }
