@@ -1,0 +1,68 @@
+using KerbRush.Game;
+
+namespace KerbRush.Content;
+
+/// <summary>The four race scenes. They share one outline, and differ in how their theme dresses it.</summary>
+public static class RaceScenes
+{
+    private const float OriginShiftMetres = 1000;
+
+    // Beyond the draw distance when placed, yet within the five pieces of road.
+    private const float NearestTraffic = 220;
+    private const float FarthestTraffic = 420;
+
+    public static void Register()
+    {
+        foreach (var theme in Enum.GetValues<EThemeScenes>())
+            Scenes.Register(theme.ToString(), scene => Build(scene, theme));
+
+        Assets.Register(KR_GamePlayManager.GoalPath, RaceLooks.Goal);
+        Assets.Register(KR_CurvedRoadManager.ItemsPath, PickupField.Build);
+    }
+
+    private static void Build(Scene scene, EThemeScenes theme)
+    {
+        SeparateLayers();
+        RaceLooks.DressScene(scene, theme);
+
+        var managers = scene.Add("Managers");
+        var bend = managers.Add<BentWorld>();
+        managers.Add<Vaxel_SceneManager>();
+        managers.Add<KR_FixFloatingOrigin>().zLimit = OriginShiftMetres;
+
+        scene.Add(nameof(KR_PathManager)).Add<KR_PathManager>();
+        scene.Add(nameof(KR_PathDirection)).Add<KR_PathDirection>();
+        scene.Add(nameof(KR_LaneManager)).Add<KR_LaneManager>().UseDefaultLanes();
+        scene.Add(ChaseCameraRig.Build());
+
+        var road = managers.Add<KR_CurvedRoadManager>();
+        road.bentWorldController = bend;
+        road.roads = RoadPieces.Build(theme);
+
+        var traffic = managers.Add<KR_TrafficManager>();
+        traffic.trafficCars = TrafficTemplates.Mix();
+        traffic.minDistance = NearestTraffic;
+        traffic.maxDistance = FarthestTraffic;
+        if (GameData.Mode == EModeGame.Dual)
+            traffic.carDual = RivalTemplate.Build().Transform;
+
+        var run = managers.Add<KR_GamePlayManager>();
+        run.bentWorldController = bend;
+        run.curvedRoadManager = road;
+        run.dayOrNight = theme is EThemeScenes.Night or EThemeScenes.Fog
+            ? KR_GamePlayManager.DayOrNight.Night
+            : KR_GamePlayManager.DayOrNight.Day;
+        run.UseDefaultSpawnLocation(scene);
+    }
+
+    private static void SeparateLayers()
+    {
+        // A wreck flies off through everything but the ground, so it cannot hit the player twice.
+        foreach (var layer in (int[])[RaceLayers.Racer, RaceLayers.Traffic, RaceLayers.Barrier, RaceLayers.Wreck])
+            Physics.SetLayersCollide(RaceLayers.Wreck, layer, false);
+
+        // Traffic looks out for cars only; testing its long boxes against the road as well would be wasted work.
+        for (var layer = 0; layer < Layers.Count; layer++)
+            Physics.SetLayersCollide(RaceLayers.LookAhead, layer, layer == RaceLayers.Traffic || layer == RaceLayers.Racer);
+    }
+}
