@@ -49,7 +49,7 @@ public sealed class VehicleWheel : VehicleComponent
     public float caster;
 
     /// <summary>The most force the tyre passes along itself, as a multiple of its load.</summary>
-    public float forwardGrip = 2.2f;
+    public float forwardGrip = 2.6f;
 
     public float sidewaysGrip = 1.3f;
     public bool alignsModel = true;
