@@ -1,4 +1,5 @@
 using KerbRush.Game;
+using Nuvik;
 
 namespace KerbRush.Content;
 
@@ -25,11 +26,16 @@ public static class Tables
 
     public static ChallengeModeData Challenges => field ??= LevelTables.ReadChallenges(DataFile.Open("challenges.json"));
 
+    public static SdkSettings Sdk => field ??= SdkTables.ReadSettings(DataFile.Open("sdk-settings.json"));
+
+    public static RemoteConfigDefaultSettings RemoteDefaults =>
+        field ??= SdkTables.ReadRemoteDefaults(DataFile.Open("remote-defaults.json"));
+
     /// <summary>Reads every table now, so that a bad one stops the start rather than a race an hour later.</summary>
     /// <exception cref="BadTableException">A table is malformed or breaks a rule.</exception>
     public static void Register()
     {
-        _ = (Cars, PartPrices, Shop, Tuning, Modes, Missions, ClassicMissions, Duals, Challenges);
+        _ = (Cars, PartPrices, Shop, Tuning, Modes, Missions, ClassicMissions, Duals, Challenges, Sdk, RemoteDefaults);
 
         Assets.Register(MissionModeData.NewPath, () => Missions);
         Assets.Register(MissionModeData.OldPath, () => ClassicMissions);

@@ -14,6 +14,9 @@ public static class App
 
     public static string Name => "Kerb Rush";
 
+    /// <summary>What a store lists the game under.</summary>
+    public static string Identifier => "games.kerbrush";
+
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The same on every launch of one installation, and telling nothing about the machine.</summary>
