@@ -72,7 +72,7 @@ public sealed class Texture(int width, int height) : Asset
 
     public void MarkChanged() => Version++;
 
-    public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
+    public byte[] ToPng(bool withAlpha = true) => Encode(SKEncodedImageFormat.Png, 100, withAlpha);
 
     public byte[] ToJpg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
 
@@ -86,9 +86,9 @@ public sealed class Texture(int width, int height) : Asset
         canvas.DrawImage(image, new SKRect(0, 0, newWidth, newHeight), sampling);
     });
 
-    private byte[] Encode(SKEncodedImageFormat format, int quality)
+    private byte[] Encode(SKEncodedImageFormat format, int quality, bool withAlpha = true)
     {
-        using var image = ToImage();
+        using var image = SKImage.FromPixelCopy(withAlpha ? Format : Format.WithAlphaType(SKAlphaType.Opaque), Pixels);
         using var data = image.Encode(format, quality);
         return data.ToArray();
     }

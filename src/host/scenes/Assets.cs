@@ -40,10 +40,15 @@ public static class Assets
     /// <summary>Lets go of what has been made. Whatever is still in use elsewhere is found again, not remade.</summary>
     public static void ReleaseUnused()
     {
-        foreach (var (path, asset) in Made)
-            Released[path] = new WeakReference(asset);
+        foreach (var path in Made.Keys.ToArray())
+            Release(path);
+    }
 
-        Made.Clear();
+    /// <summary>Like <see cref="ReleaseUnused"/>, for one asset.</summary>
+    public static void Release(string path)
+    {
+        if (Made.Remove(path, out var asset))
+            Released[path] = new WeakReference(asset);
     }
 
     internal static void Reset()

@@ -10,6 +10,8 @@ internal sealed class TickList<T>(int capacity = 0) : IEnumerable<T> where T : c
     private int _walks;
     private bool _hasGaps;
 
+    public bool IsEmpty => _entries.Count == 0;
+
     public void Add(T item) => _entries.Add(item);
 
     public bool Remove(T item)

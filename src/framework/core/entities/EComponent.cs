@@ -1,0 +1,4 @@
+namespace Brenn;
+
+/// <summary>The base of an entity's parts.</summary>
+public class EComponent : Component;

@@ -1,0 +1,4 @@
+namespace Brenn;
+
+/// <summary>Marks a class whose <see cref="ProvideAttribute"/> methods the container binds.</summary>
+public interface IProvider;
