@@ -1,0 +1,53 @@
+using KerbRush.Game;
+
+namespace KerbRush.Content.Tests;
+
+public sealed class TableTests
+{
+    [Fact]
+    public void TheShippedTablesPassTheirChecksAndUseEveryWayOfBuyingACar()
+    {
+        using var host = new TestHost();
+
+        Tables.Register();
+
+        Assert.Equal(Enum.GetValues<EBuyType>(), Tables.Cars.cars.Select(car => car.buyType).Distinct().Order());
+        Assert.Equal(
+            Tables.PartPrices.GetPrice("Rim", StatGrade.S, 9), Tables.PartPrices.GetPrice("RIM", StatGrade.S, 99));
+    }
+
+    [Theory]
+    [InlineData("cars.json", "\"className\": \"D\"", "\"className\": \"Z\"", "cars.json: cars[3]: no class \"Z\"")]
+    [InlineData("cars.json", "\"id\": 2,", "\"id\": 22,", "cars.json: cars[1]: ")]
+    [InlineData("cars.json", "\"numberBuy\"", "\"numberBye\"", "cars.json: cars[0].numberBye (line 5): ")]
+    [InlineData("cars.json", "\"Gem\"", "\"Gold\"", "cars.json: cars[6].buyType ")]
+    [InlineData("cars.json", "\"color\": [\"#", "\"color\": [\"red#", "cars.json: cars[0].color[0] ")]
+    [InlineData("part-prices.json", "\"Tire\"", "\"Tyre\"", "part-prices.json: Tire.F: ")]
+    [InlineData("duals.json", "[", "[null,", "duals.json: dualData[0]: is null")]
+    [InlineData("duals.json", "]", "", "duals.json: dualData[15] ")]
+    public void ABadTableIsReportedInOneLineWithItsFileAndEntry(string name, string sound, string broken, string start)
+    {
+        using var stream = new StreamReader(typeof(Tables).Assembly.GetManifestResourceStream(name)!);
+        var file = new DataFile(name, stream.ReadToEnd().Replace(sound, broken));
+
+        var error = Assert.Throws<BadTableException>(() => name switch
+        {
+            "cars.json" => CarTables.ReadCars(file),
+            "duals.json" => LevelTables.ReadDuals(file),
+            _ => (Asset)CarTables.ReadPartPrices(file),
+        });
+
+        Assert.StartsWith(start, error.Message);
+        Assert.DoesNotContain('\n', error.Message);
+    }
+
+    [Fact]
+    public void ATableTooShortForItsDrawsIsRefused()
+    {
+        var file = new DataFile("duals.json", """{ "dualData": [{ "reward": 1, "distance": 500 }] }""");
+
+        var error = Assert.Throws<BadTableException>(() => LevelTables.ReadDuals(file));
+
+        Assert.Equal("duals.json: dualData: has 1 rows and needs at least 6", error.Message);
+    }
+}
