@@ -4,9 +4,9 @@ namespace KerbRush.Platform;
 public sealed class VehicleStability : VehicleComponent
 {
     /// <summary>Radians a second of turning for each radian of steering, with no help and per unit of strength.</summary>
-    private const float BaseTurnGain = 4;
+    private const float BaseTurnGain = 2;
 
-    private const float TurnGainPerStrength = 24;
+    private const float TurnGainPerStrength = 30;
 
     /// <summary>How fast the turning settles on what the steering asks for, per second and unit of strength.</summary>
     private const float TurnResponsePerStrength = 150;

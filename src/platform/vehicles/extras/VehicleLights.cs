@@ -25,7 +25,7 @@ public sealed class VehicleLights : VehicleComponent
     public Light[] headlights = [];
 
     // Each of these is shown while its lamp is lit.
-    public SceneObject[] highBeamGlows = [];
+    public SceneObject[] reverseLights = [];
     public SceneObject[] leftIndicators = [];
     public SceneObject[] rightIndicators = [];
 
@@ -48,7 +48,7 @@ public sealed class VehicleLights : VehicleComponent
         }
 
         bool blink = isPowered && Clock.Time % BlinkSeconds < BlinkSeconds / 2;
-        Switch(highBeamGlows, isPowered && highBeams);
+        Switch(reverseLights, isPowered && CarController.DriveDirection < 0);
         Switch(leftIndicators, blink && indicators is Indicators.Left or Indicators.All);
         Switch(rightIndicators, blink && indicators is Indicators.Right or Indicators.All);
     }

@@ -1,0 +1,137 @@
+using KerbRush.Game;
+
+namespace KerbRush.Content;
+
+/// <summary>What a driven car throws off: flames, tyre smoke and rubber.</summary>
+internal static class CarEffects
+{
+    private const int DotPixels = 32;
+
+    private static readonly Quaternion Backwards = Rotations.About(Vector3.UnitY, 180);
+
+    private static readonly Texture Dot = Fading(DotPixels, DotPixels, point => 1 - point.Length());
+    private static readonly Material Fire = new(Shading.Unlit, Blend.Additive) { Texture = Dot };
+    private static readonly Material Smoke = new(Shading.Unlit, Blend.Alpha) { Texture = Dot };
+
+    private static readonly Material Rubber = new(Shading.Unlit, Blend.Alpha)
+    {
+        IsDecal = true,
+        Colour = Colour.White.WithAlpha(0.7f),
+        Texture = Fading(16, 1, point => 3 * (1 - MathF.Abs(point.X))),
+    };
+
+    private static readonly ParticleStyle Flicker = new()
+    {
+        Loops = true,
+        FollowsEmitter = true,
+        MaxParticles = 8,
+        Scatter = 4,
+        Lifetime = new(0.05f, 0.1f),
+        Speed = new(1.5f, 3),
+        Size = new(0.1f, 0.17f),
+        Growth = 0.5f,
+        OverLife = new((0, Colour.Hex(0x6FA8FF, 0.7f)), (0.4f, Colour.Hex(0xFF8A2A, 0.6f)), (1, Colour.Hex(0xFF3000, 0))),
+    };
+
+    private static readonly ParticleStyle Backfire = new()
+    {
+        Duration = 0.16f,
+        Burst = 5,
+        FollowsEmitter = true,
+        MaxParticles = 24,
+        Scatter = 12,
+        Lifetime = new(0.08f, 0.18f),
+        Speed = new(2, 6),
+        Size = new(0.18f, 0.32f),
+        Growth = 1.5f,
+        OverLife = new((0, Colour.Hex(0xFFF0B0)), (0.35f, Colour.Hex(0xFF9420, 0.9f)), (1, Colour.Hex(0xE02800, 0))),
+    };
+
+    private static readonly ParticleStyle Jet = new()
+    {
+        Loops = true,
+        FollowsEmitter = true,
+        MaxParticles = 40,
+        Scatter = 3,
+        Lifetime = new(0.12f, 0.2f),
+        Speed = new(6, 11),
+        Size = new(0.28f, 0.4f),
+        Growth = 0.35f,
+        OverLife = new((0, Colour.Hex(0xB8E8FF)), (0.3f, Colour.Hex(0x2A8CFF, 0.9f)), (1, Colour.Hex(0x7A30FF, 0))),
+    };
+
+    // At racing speed, smoke left in the world would be behind the camera before it was seen.
+    private static readonly ParticleStyle TyreSmoke = new()
+    {
+        Loops = true,
+        FollowsEmitter = true,
+        MaxParticles = 16,
+        Scatter = 10,
+        Lifetime = new(0.25f, 0.4f),
+        Speed = new(5, 9),
+        Size = new(0.35f, 0.5f),
+        Growth = 2.6f,
+        Acceleration = new Vector3(0, 4, 0),
+    };
+
+    /// <summary>The template of the scene's skidmarks.</summary>
+    public static SceneObject Skidmarks()
+    {
+        var marks = new SceneObject("Skidmarks");
+        marks.Add<MeshRenderer>(renderer => (renderer.Material, renderer.CastsShadows) = (Rubber, false));
+        marks.Add<Vaxel_Skidmarks>(ring => ring.maxMarks = 256);
+        return marks;
+    }
+
+    /// <summary>The small flame of an exhaust at full throttle.</summary>
+    public static ParticleEmitter AddFlicker(SceneObject parent, Vector3 tip) =>
+        AddEmitter(parent, "Flicker", tip, Flicker, Fire, perSecond: 60);
+
+    /// <summary>The burst of flame at a change of gear; it waits to be played.</summary>
+    public static ParticleEmitter AddBackfire(SceneObject parent, Vector3 tip)
+    {
+        var emitter = AddEmitter(parent, "Backfire", tip, Backfire, Fire, perSecond: 90);
+        emitter.PlaysWhenEnabled = false;
+        return emitter;
+    }
+
+    public static ParticleEmitter AddNitroJet(SceneObject parent, Vector3 tip) =>
+        AddEmitter(parent, "Nitro jet", tip, Jet, Fire, perSecond: 180);
+
+    public static ParticleEmitter AddTyreSmoke(SceneObject parent, Vector3 contact)
+    {
+        var emitter = AddEmitter(parent, "Tyre smoke", contact, TyreSmoke, Smoke, perSecond: 36);
+        emitter.IsEmitting = false;
+        emitter.StartColour = Colour.Hex(0xD8D8DC, 0.35f);
+        return emitter;
+    }
+
+    private static ParticleEmitter AddEmitter(
+        SceneObject parent, string name, Vector3 position, ParticleStyle style, Material material, float perSecond)
+    {
+        var holder = parent.AddChild(name, position);
+        holder.Transform.LocalRotation = Backwards;
+        return holder.Add<ParticleEmitter>(emitter =>
+        {
+            emitter.Style = style;
+            emitter.Material = material;
+            emitter.EmissionRate = perSecond;
+        });
+    }
+
+    /// <summary>A white picture whose opacity is a function of the place in it, from -1 to 1 each way.</summary>
+    private static Texture Fading(int width, int height, Func<Vector2, float> opacity)
+    {
+        var texture = new Texture(width, height);
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                var point = new Vector2((x + 0.5f) / width, (y + 0.5f) / height) * 2 - Vector2.One;
+                texture[x, y] = Colour.White.WithAlpha(Maths.SmoothStep(0, 1, opacity(point)));
+            }
+        }
+
+        return texture;
+    }
+}

@@ -1,0 +1,130 @@
+using KerbRush.Game;
+using KerbRush.Platform;
+
+namespace KerbRush.Content;
+
+/// <summary>The templates of the player's cars: each is a model, the mechanics of its row in the list, and the kit.</summary>
+public static class PlayerCarTemplates
+{
+    private const float HeadlightHeight = 0.9f;
+
+    /// <summary>One for each car of the list, in its order. Each is built when it is first asked for.</summary>
+    public static Cars[] All() => [.. Tables.Cars.cars.Select(info => new Cars(() => Build(info)))];
+
+    private static KR_Player Build(CarInfo info)
+    {
+        var model = CarModels.Player(info.id);
+        var root = new SceneObject(info.carName);
+        var car = CarMechanics.Fit(root, info.stats, model.Size, model.WheelCentres);
+
+        var ground = root.AddChild("Model", -Vector3.UnitY * model.WheelRadius);
+        var rig = model.AddTo(ground, info.color[0]);
+        var player = root.Add<KR_Player>(player =>
+        {
+            player.carInfo = info;
+            player.maxSpeed = info.stats.speed;
+            player.bodyNitro = rig.BodyRenderer;
+            player.indexMaterialNitro = 0;
+            player.headlights = [rig.Headlights];
+            player.brakeLights = [rig.BrakeLights];
+        });
+
+        AddTyres(car, rig, ground, model);
+        AddLights(root, rig, model);
+        AddExhausts(player, rig, model);
+        AddCustomizer(root, rig, info);
+        root.Add<VehicleDamage>();
+        car.FindParts();
+
+        AddTilt(car, rig);
+        CarVoices.Fit(car, VoiceOf(info));
+
+        // The camera never leaves the player's car, except while a scene sets itself up.
+        root.Add<Vaxel_Lod>(detail => detail.forceToFirstLevel = true);
+        return player;
+    }
+
+    private static void AddTyres(VehicleController car, CarRig rig, SceneObject ground, CarModel model)
+    {
+        foreach (var (wheel, wheelModel) in car.Wheels.Zip(rig.Wheels))
+            wheel.model = wheelModel;
+
+        car.Owner.Add<SkidmarkManager>().surfaceTemplate = CarEffects.Skidmarks();
+        car.Owner.Add<VehicleParticles>().wheelParticles =
+        [
+            .. car.Wheels.Zip(model.WheelCentres, (wheel, centre) =>
+                new WheelParticles(wheel, [CarEffects.AddTyreSmoke(ground, centre with { Y = centre.Y / 2 })])),
+        ];
+    }
+
+    private static void AddLights(SceneObject root, CarRig rig, CarModel model)
+    {
+        var beam = rig.Body.AddChild("Beam", new Vector3(0, HeadlightHeight, model.Size.Z / 2));
+        beam.Transform.LocalAngles = new Vector3(3, 0, 0);
+
+        root.Add<VehicleLights>(lights =>
+        {
+            lights.leftIndicators = [rig.LeftIndicators];
+            lights.rightIndicators = [rig.RightIndicators];
+            lights.reverseLights = [rig.ReverseLights];
+            lights.headlights =
+            [
+                beam.Add<Light>(light =>
+                {
+                    light.Colour = Colour.Hex(0xFFF1D6);
+                    light.Range = 55;
+                    light.ConeAngle = 62;
+                    light.Enabled = false;
+                }),
+            ];
+        });
+    }
+
+    private static void AddExhausts(KR_Player player, CarRig rig, CarModel model)
+    {
+        var pipes = rig.Body.AddChild("Exhausts");
+        pipes.Add<VehicleAddOns>();
+        pipes.Add<Vaxel_Exhausts>();
+
+        player.exhausts = [.. model.Exhausts.Select(tip => CarEffects.AddBackfire(pipes, tip))];
+        player.nitroGas = [.. model.Exhausts.Select(tip => CarEffects.AddFlicker(pipes, tip).Owner)];
+        player.nitroBoosts = [.. model.Exhausts.Select(tip => CarEffects.AddNitroJet(pipes, tip).Owner)];
+        player.NitroButton(false);
+
+        foreach (var backfire in player.exhausts)
+            backfire.Owner.Add<VehicleExhaust>().flame = backfire;
+    }
+
+    private static void AddCustomizer(SceneObject root, CarRig rig, CarInfo info)
+    {
+        root.Add<Vaxel_Customizer>(customizer =>
+        {
+            customizer.saveFileName = $"Loadout_{info.carName}";
+
+            // The showroom applies the loadout without loading it, and would save a blank one over the player's.
+            customizer.autoLoadLoadout = true;
+        });
+
+        var managers = root.AddChild("Customization");
+        managers.AddChild("Upgrades").Add<Vaxel_VehicleUpgrade_UpgradeManager>();
+        managers.AddChild("Tuning").Add<Vaxel_VehicleUpgrade_CustomizationManager>();
+        CarFittings.Fit(managers, rig);
+    }
+
+    private static void AddTilt(VehicleController car, CarRig rig)
+    {
+        var tilt = car.Owner.Add<Vaxel_BodyTilt>();
+        tilt.tiltMultiplier = 7;
+        tilt.maxTiltAngle = 3;
+        rig.Body.Transform.SetParent(tilt.Anchor.Transform);
+    }
+
+    /// <summary>Big, blunt cars rumble; the rest climb from a four to a twelve with their speed.</summary>
+    private static EngineVoice VoiceOf(CarInfo info) => info.stats switch
+    {
+        { speed: >= 275 } => EngineVoice.Twelve,
+        { handling: < 0.5f } or { speed: >= 245, handling: < 0.7f } => EngineVoice.Eight,
+        { speed: >= 200 } => EngineVoice.Six,
+        _ => EngineVoice.Four,
+    };
+}
