@@ -34,6 +34,9 @@ public readonly record struct MaterialProperty
     /// <summary>Road: metres from the centre line to the dashed lines; the edge lines lie twice as far out.</summary>
     public static readonly MaterialProperty LaneWidth = "_LaneWidth";
 
+    /// <summary>Road: 1 paints a double yellow centre line, 0 a dashed white one.</summary>
+    public static readonly MaterialProperty TwoWay = "_TwoWay";
+
     /// <summary>Road: how strongly it mirrors the sky and its lamps, 0 to 1.</summary>
     public static readonly MaterialProperty Wetness = "_Wetness";
 

@@ -1,0 +1,22 @@
+namespace KerbRush.Desktop;
+
+/// <summary>What a quality level spends its time on.</summary>
+/// <param name="Samples">Samples a pixel against jagged edges; at 1, a cheaper filter may smooth them.</param>
+/// <param name="Lights">How many local lights shine at once.</param>
+/// <param name="ShadowSize">Pixels across the shadow map.</param>
+/// <param name="Anisotropy">Most texture samples along a slanting surface.</param>
+/// <param name="HasFinish">Whether the picture goes through a last pass: smooth edges and speed blur.</param>
+/// <param name="HasBloom">Whether bright things glow.</param>
+internal sealed record QualityProfile(
+    int Samples, int Lights, int ShadowSize, int Anisotropy, bool HasFinish, bool HasBloom)
+{
+    private static readonly QualityProfile[] Levels =
+    [
+        new(Samples: 1, Lights: 2, ShadowSize: 1024, Anisotropy: 1, HasFinish: false, HasBloom: false),
+        new(Samples: 1, Lights: 3, ShadowSize: 1536, Anisotropy: 1, HasFinish: true, HasBloom: false),
+        new(Samples: 4, Lights: 6, ShadowSize: 2048, Anisotropy: 4, HasFinish: true, HasBloom: true),
+        new(Samples: 8, Lights: 8, ShadowSize: 4096, Anisotropy: 16, HasFinish: true, HasBloom: true),
+    ];
+
+    public static QualityProfile Current => Levels[(int)Quality.Level];
+}

@@ -1,0 +1,102 @@
+namespace KerbRush.Desktop;
+
+/// <summary>Draws the 3D view of a camera into the window, pass by pass.</summary>
+internal sealed unsafe class ScenePainter
+{
+    /// <summary>Lights a scene that has no atmosphere of its own.</summary>
+    private static readonly Atmosphere Daylight = new();
+
+    private readonly Gpu _gpu;
+    private readonly DrawList _list = new();
+    private readonly SurfacePrograms _programs = new();
+    private readonly LightPicker _lights = new();
+    private readonly SceneCollector _collector;
+    private readonly ShadowMap _shadows;
+    private readonly SkyDome _sky;
+    private readonly Finisher _finisher;
+    private readonly int _frameBuffer = Gl.Make(Gl.GenBuffers);
+    private bool _hasLights;
+
+    public ScenePainter(Gpu gpu)
+    {
+        _gpu = gpu;
+        _collector = new SceneCollector(_list);
+        _shadows = new ShadowMap(gpu);
+        _sky = new SkyDome(gpu);
+        _finisher = new Finisher(gpu);
+    }
+
+    public void Draw(Camera camera)
+    {
+        var view = new View(camera);
+        var air = Stage.Atmosphere ?? Daylight;
+        var shadowProjection = ShadowMap.ProjectionFor(view, air);
+        var frame = new FrameBlock(view, air, shadowProjection);
+        _hasLights = _lights.Fill(ref frame, view);
+        _collector.Collect(view, Quality.Shadows ? new Frustum(shadowProjection) : null);
+
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.DepthMask(1);
+        Send(frame);
+
+        if (Quality.Shadows)
+            _shadows.Draw(_list);
+        else
+            _shadows.Release();
+
+        _finisher.Begin();
+        Gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
+        Gl.Clear(air == Daylight ? Gl.DepthBuffer | Gl.ColourBuffer : Gl.DepthBuffer);
+
+        if (Stage.Mirror is { } mirror)
+        {
+            Send(frame.Mirrored(mirror.Transform.Position.Y));
+            Draw(Pass.Mirror);
+            Send(frame);
+        }
+
+        Draw(Pass.Solid);
+        if (air != Daylight)
+            _sky.Draw(air, _list.InstanceBuffer);
+
+        for (var pass = Pass.Backdrop; pass <= Pass.Blended; pass++)
+            Draw(pass);
+
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.CullFace);
+        _finisher.End(_collector.SpeedBlur);
+    }
+
+    private void Send(in FrameBlock frame)
+    {
+        Gl.Upload(Gl.UniformBuffer, _frameBuffer, new ReadOnlySpan<FrameBlock>(in frame), Gl.StreamDraw);
+        Gl.BindBufferBase(Gl.UniformBuffer, 0, _frameBuffer);
+    }
+
+    private void Draw(Pass pass)
+    {
+        Gl.Switch(Gl.PolygonOffsetFill, pass == Pass.Decal);
+        Gl.PolygonOffset(-1, -4);
+
+        foreach (var batch in _list.BatchesOf(pass))
+        {
+            ref readonly var key = ref batch.Key;
+            var look = key.Look;
+            Gl.SetBlend(pass == Pass.Fading ? Blend.Alpha : look.Blend);
+            Gl.DepthMask(look.Blend == Blend.Opaque && !look.IsBackdrop ? 1 : 0);
+            Gl.Switch(Gl.CullFace, !look.IsTwoSided);
+            Gl.FrontFace(key.IsFlipped ? Gl.AntiClockwise : Gl.Clockwise);
+
+            if (look.Picture is not null)
+                _gpu.Bind(look.Picture);
+
+            if (look.Noise is not null)
+                _gpu.Bind(look.Noise, ShaderProgram.SecondPictureUnit);
+
+            _programs.For(look, _hasLights, Quality.Shadows)
+                .Use(look.Common, new Vector4(look.Reach), look.Special, look.Lamps);
+            _gpu.Draw(key.Mesh, key.Part, _list.InstanceBuffer, batch.FirstInstance, batch.Instances.Count);
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace KerbRush.Desktop;
+
+/// <summary>The numbers that OpenGL's calls take.</summary>
+internal static partial class Gl
+{
+    public const int Triangles = 0x0004;
+    public const int UnsignedByte = 0x1401;
+    public const int UnsignedShort = 0x1403;
+    public const int UnsignedInt = 0x1405;
+    public const int Float = 0x1406;
+
+    public const int DepthTest = 0x0B71;
+    public const int CullFace = 0x0B44;
+    public const int Blending = 0x0BE2;
+    public const int PolygonOffsetFill = 0x8037;
+    public const int Dither = 0x0BD0;
+    public const int LessOrEqual = 0x0203;
+    public const int Clockwise = 0x0900;
+    public const int AntiClockwise = 0x0901;
+    public const int One = 0x0001;
+    public const int SourceAlpha = 0x0302;
+    public const int OneMinusSourceAlpha = 0x0303;
+    public const int ColourBuffer = 0x4000;
+    public const int DepthBuffer = 0x0100;
+
+    public const int ArrayBuffer = 0x8892;
+    public const int IndexBuffer = 0x8893;
+    public const int UniformBuffer = 0x8A11;
+    public const int StreamDraw = 0x88E0;
+    public const int StaticDraw = 0x88E4;
+
+    public const int Texture2D = 0x0DE1;
+    public const int FirstTextureUnit = 0x84C0;
+    public const int MagnifyFilter = 0x2800;
+    public const int MinifyFilter = 0x2801;
+    public const int WrapS = 0x2802;
+    public const int WrapT = 0x2803;
+    public const int CompareMode = 0x884C;
+    public const int CompareToTexture = 0x884E;
+    public const int MaxAnisotropy = 0x84FE;
+    public const int Nearest = 0x2600;
+    public const int Linear = 0x2601;
+    public const int LinearMipmapNearest = 0x2701;
+    public const int LinearMipmapLinear = 0x2703;
+    public const int Repeat = 0x2901;
+    public const int ClampToEdge = 0x812F;
+    public const int Rgba = 0x1908;
+    public const int Rgba8 = 0x8058;
+    public const int Rgba16F = 0x881A;
+    public const int DepthComponent = 0x1902;
+    public const int Depth24 = 0x81A6;
+
+    public const int Framebuffer = 0x8D40;
+    public const int ReadFramebuffer = 0x8CA8;
+    public const int DrawFramebuffer = 0x8CA9;
+    public const int Renderbuffer = 0x8D41;
+    public const int ColourAttachment = 0x8CE0;
+    public const int DepthAttachment = 0x8D00;
+    public const int MaxSamples = 0x8D57;
+
+    public const int FragmentShader = 0x8B30;
+    public const int VertexShader = 0x8B31;
+    public const int CompileStatus = 0x8B81;
+    public const int LinkStatus = 0x8B82;
+}

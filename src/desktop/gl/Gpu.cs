@@ -1,0 +1,45 @@
+namespace KerbRush.Desktop;
+
+/// <summary>What the graphics card holds for us, and a tally of what this frame has asked of it.</summary>
+internal sealed unsafe class Gpu
+{
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new();
+    private readonly GpuCache<Texture, GpuTexture> _textures = new();
+    private readonly int _emptyArray = Gl.Make(Gl.GenVertexArrays);
+
+    public int DrawCalls { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    public void BeginFrame()
+    {
+        DrawCalls = Triangles = 0;
+        _meshes.EndFrame();
+        _textures.EndFrame();
+    }
+
+    public void Bind(Texture texture, int unit = ShaderProgram.PictureUnit) => _textures[texture].Bind(texture, unit);
+
+    /// <summary>Draws one part of a mesh once for each of a run of instances.</summary>
+    public void Draw(Mesh mesh, int part, int instanceBuffer, int firstInstance, int instances)
+    {
+        var (first, count) = mesh.Part(part);
+        _meshes[mesh].Bind(mesh, instanceBuffer, firstInstance);
+        Gl.DrawElementsInstanced(Gl.Triangles, count, Gl.UnsignedInt, first * sizeof(int), instances);
+        Tally(count / 3 * instances);
+    }
+
+    /// <summary>Runs the current program over the whole target.</summary>
+    public void Fill()
+    {
+        Gl.BindVertexArray(_emptyArray);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+        Tally(1);
+    }
+
+    public void Tally(int triangles)
+    {
+        DrawCalls++;
+        Triangles += triangles;
+    }
+}

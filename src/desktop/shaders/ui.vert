@@ -1,0 +1,15 @@
+uniform vec4 values[1];
+#define screenSize values[0].xy
+
+layout(location = 0) in vec4 placeAndUv;  // pixels from the top left
+layout(location = 1) in vec4 colour;
+
+out vec2 uv;
+out vec4 tint;
+
+void main()
+{
+    gl_Position = vec4((placeAndUv.xy / screenSize * 2.0 - 1.0) * vec2(1.0, -1.0), 0.0, 1.0);
+    uv = placeAndUv.zw;
+    tint = colour;
+}

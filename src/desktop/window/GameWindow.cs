@@ -1,0 +1,162 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace KerbRush.Desktop;
+
+/// <summary>The game's window: it shows the host's frames and hands it the keys, the mouse and its own state.</summary>
+public sealed unsafe class GameWindow : IDisplay, IDisposable
+{
+    private const int SmallestWidth = 640;
+    private const int SmallestHeight = 360;
+    private const int MinimisedFrameRate = 10;
+    private const int HighestFrameRate = 240;
+    private const int EmptyFramesMeasured = 61;
+
+    private readonly Gpu _gpu = new();
+    private readonly InputFeed _input = new();
+    private readonly ScenePainter _scene;
+    private readonly UiPainter _ui;
+
+    private GameWindow()
+    {
+        _scene = new ScenePainter(_gpu);
+        _ui = new UiPainter(_gpu);
+        Gl.Disable(Gl.Dither);
+        ReadSize();
+    }
+
+    /// <summary>The draw calls of the last frame.</summary>
+    public int DrawCalls => _gpu.DrawCalls;
+
+    /// <summary>The triangles of the last frame.</summary>
+    public int Triangles => _gpu.Triangles;
+
+    /// <exception cref="LaunchException">There is no display, or it cannot draw with OpenGL 3.3.</exception>
+    public static GameWindow Open(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight)
+    {
+        if (OperatingSystem.IsLinux())
+            XDisplay.CheckUsable();
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, App.Name);
+        if (!Raylib.IsWindowReady())
+            throw new LaunchException("The window could not be opened: the game needs OpenGL 3.3.");
+
+        Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Gl.Load();
+        return new GameWindow();
+    }
+
+    /// <summary>Runs frames by the real clock until the window is closed or the game asks to quit.</summary>
+    public void Run(Runtime runtime)
+    {
+        Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        var lastFrame = Stopwatch.GetTimestamp();
+        while (!App.IsQuitRequested)
+        {
+            var frameStart = Stopwatch.GetTimestamp();
+            ReadInput();
+            runtime.Tick(Stopwatch.GetElapsedTime(lastFrame, frameStart).TotalSeconds);
+            lastFrame = frameStart;
+            WaitOutFrame(frameStart);
+        }
+    }
+
+    /// <summary>Takes in the window's events. Call it before every frame.</summary>
+    /// <param name="feedsGame">False when a script plays: then only resizing and closing count.</param>
+    public void ReadInput(bool feedsGame = true)
+    {
+        var wasClicked = OperatingSystem.IsLinux() && XDisplay.HasClickWaiting();
+        Raylib.PollInputEvents();
+        ReadSize();
+
+        if (Raylib.WindowShouldClose())
+            App.Quit();
+
+        if (feedsGame)
+            _input.Feed(wasClicked);
+    }
+
+    public void Draw()
+    {
+        if (App.IsWindowMinimised)
+            return;
+
+        Paint();
+        Raylib.SwapScreenBuffer();
+    }
+
+    public Texture Capture()
+    {
+        Paint();
+        var picture = new Texture(Screen.Width, Screen.Height);
+        var rowBytes = picture.Width * 4;
+        var upsideDown = new byte[picture.Pixels.Length];
+        fixed (byte* pixels = upsideDown)
+            Gl.ReadPixels(0, 0, picture.Width, picture.Height, Gl.Rgba, Gl.UnsignedByte, pixels);
+
+        for (var row = 0; row < picture.Height; row++)
+            Array.Copy(upsideDown, (picture.Height - 1 - row) * rowBytes, picture.Pixels, row * rowBytes, rowBytes);
+
+        for (var alpha = 3; alpha < picture.Pixels.Length; alpha += 4)
+            picture.Pixels[alpha] = byte.MaxValue;
+
+        return picture;
+    }
+
+    /// <summary>The median milliseconds that it takes to show a cleared frame: the yardstick for a real one.</summary>
+    public double MeasureEmptyFrame()
+    {
+        var times = new double[EmptyFramesMeasured];
+        for (var frame = 0; frame < times.Length; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Clear();
+            Raylib.SwapScreenBuffer();
+            Gl.Finish();
+            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        Array.Sort(times);
+        return times[times.Length / 2];
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void ReadSize() => Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    private static void Clear()
+    {
+        RenderTarget.BindWindow();
+        Gl.DepthMask(1);
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(Gl.ColourBuffer | Gl.DepthBuffer);
+    }
+
+    private static void WaitOutFrame(long frameStart)
+    {
+        var rate = App.IsWindowMinimised ? MinimisedFrameRate
+            : App.TargetFrameRate > 0 ? App.TargetFrameRate
+            : HighestFrameRate;
+
+        var secondsLeft = 1.0 / rate - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+        if (secondsLeft > 0)
+            Raylib.WaitTime(secondsLeft);
+    }
+
+    private void Paint()
+    {
+        _gpu.BeginFrame();
+        var ui = Ui.Collect();
+        if (Camera.Main is { } camera && !Ui.CoversScreen)
+            _scene.Draw(camera);
+        else
+            Clear();
+
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.CullFace);
+        _ui.Draw(ui);
+    }
+}
