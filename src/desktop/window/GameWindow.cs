@@ -1,3 +1,4 @@
+// PENDING render: input and canvases
 using System.Diagnostics;
 using Raylib_cs;
 
@@ -13,14 +14,11 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private const int EmptyFramesMeasured = 61;
 
     private readonly Gpu _gpu = new();
-    private readonly InputFeed _input = new();
     private readonly ScenePainter _scene;
-    private readonly UiPainter _ui;
 
     private GameWindow()
     {
         _scene = new ScenePainter(_gpu);
-        _ui = new UiPainter(_gpu);
         Gl.Disable(Gl.Dither);
         ReadSize();
     }
@@ -68,15 +66,11 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <param name="feedsGame">False when a script plays: then only resizing and closing count.</param>
     public void ReadInput(bool feedsGame = true)
     {
-        var wasClicked = OperatingSystem.IsLinux() && XDisplay.HasClickWaiting();
         Raylib.PollInputEvents();
         ReadSize();
 
         if (Raylib.WindowShouldClose())
             App.Quit();
-
-        if (feedsGame)
-            _input.Feed(wasClicked);
     }
 
     public void Draw()
@@ -149,14 +143,12 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private void Paint()
     {
         _gpu.BeginFrame();
-        var ui = Ui.Collect();
-        if (Camera.Main is { } camera && !Ui.CoversScreen)
+        if (Camera.Main is { } camera)
             _scene.Draw(camera);
         else
             Clear();
 
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
-        _ui.Draw(ui);
     }
 }
