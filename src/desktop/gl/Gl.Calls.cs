@@ -1,5 +1,8 @@
 namespace KerbRush.Desktop;
 
+// Gl.Load fills in every field by its name.
+#pragma warning disable CS0649
+
 /// <summary>The OpenGL 3.3 calls that we use. Raylib opens the context but cannot multisample off screen.</summary>
 internal static unsafe partial class Gl
 {
