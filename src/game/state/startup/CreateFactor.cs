@@ -43,7 +43,8 @@ public sealed class CreateFactor : SingletonComponent<CreateFactor>
 
     private void Spawn(VFXHandler? template, Vector3 position, Quaternion? rotation = null)
     {
-        if (template is not null)
-            Main.Pool.Spawn(KeyPoolVfx, template, poolContainer.Transform, position, rotation ?? Quaternion.Identity);
+        // The pool knows an instance only as the kind it was spawned as, and an effect hands back its object.
+        if (template?.Owner is { } effect)
+            Main.Pool.Spawn(KeyPoolVfx, effect, poolContainer.Transform, position, rotation ?? Quaternion.Identity);
     }
 }
