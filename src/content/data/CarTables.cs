@@ -44,7 +44,8 @@ internal static class CarTables
             var prices = parts.GetValueOrDefault(part)?.GetValueOrDefault(grade) ?? [];
             file.RequireRows($"{part}.{grade}", prices, 1, (price, _) => price < 0 ? "is negative" : null);
 
-            return new() { grade = grade, upgrades = [.. prices.Select(price => new UpgradeLevelData { gemCost = price })] };
+            var upgrades = prices.Select(price => new UpgradeLevelData { gemCost = price });
+            return new() { grade = grade, upgrades = [.. upgrades] };
         }
 
         UpgradeStatSO PriceLists(string part) => new()
@@ -59,7 +60,8 @@ internal static class CarTables
     public static ShopData ReadShop(DataFile file)
     {
         var table = file.Read<ShopData>();
-        file.RequireRows("items", table.items, 1, (tab, _) => tab.items is [{ price: >= 0 }, ..] ? null : "needs a price");
+        file.RequireRows("items", table.items, 1, (tab, _) =>
+            tab.items is [{ price: >= 0 }, ..] ? null : "needs a price");
 
         foreach (var tab in FlatPricedTabs)
             file.Require(table.items.Any(row => row.componentType == tab), "items", $"has no row for {tab}");

@@ -35,7 +35,8 @@ public sealed class DataFile(string name, string text)
         catch (JsonException error)
         {
             var entry = error.Path?.TrimStart('$', '.') is { Length: > 0 } path ? path : "file";
-            throw new BadTableException(name, $"{entry} (line {error.LineNumber + 1})", error.Message.Split(" Path: ")[0]);
+            var problem = error.Message.Split(" Path: ")[0];
+            throw new BadTableException(name, $"{entry} (line {error.LineNumber + 1})", problem);
         }
     }
 

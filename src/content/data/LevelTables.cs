@@ -61,7 +61,7 @@ internal static class LevelTables
             Enum.GetNames<EModeGame>().Contains(row.unlockMode) ? null : $"no mode \"{row.unlockMode}\"");
 
         foreach (var mode in PlayableModes)
-            file.Require(table.levels.Exists(row => row.unlockMode == mode.ToString()), "levels", $"never opens {mode}");
+            file.Require(table.levels.Exists(row => row.unlockMode == $"{mode}"), "levels", $"never opens {mode}");
 
         return table;
     }
@@ -69,8 +69,8 @@ internal static class LevelTables
     public static KR_Settings ReadTuning(DataFile file)
     {
         var tuning = file.Read<KR_Settings>();
-        file.Require(tuning.minimumCollisionForGameOver > 0, nameof(tuning.minimumCollisionForGameOver), "must be positive");
-        file.Require(tuning.defaultDrawDistance > 0, nameof(tuning.defaultDrawDistance), "must be positive");
+        file.Require(tuning.minimumCollisionForGameOver > 0, "minimumCollisionForGameOver", "must be positive");
+        file.Require(tuning.defaultDrawDistance > 0, "defaultDrawDistance", "must be positive");
         return tuning;
     }
 }

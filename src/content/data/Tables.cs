@@ -24,7 +24,8 @@ public static class Tables
 
     public static DualModeData Duals => field ??= LevelTables.ReadDuals(DataFile.Open("duals.json"));
 
-    public static ChallengeModeData Challenges => field ??= LevelTables.ReadChallenges(DataFile.Open("challenges.json"));
+    public static ChallengeModeData Challenges =>
+        field ??= LevelTables.ReadChallenges(DataFile.Open("challenges.json"));
 
     public static SdkSettings Sdk => field ??= SdkTables.ReadSettings(DataFile.Open("sdk-settings.json"));
 

@@ -33,7 +33,8 @@ public static class PickupField
     private static Transform AddPickup(SceneObject root, int index)
     {
         var kind = KindAt(index);
-        var pickup = root.AddChild(kind.ToString(), new Vector3(0, Height, FirstAt + index * ItemsCtrl.FieldLength / Count));
+        var along = FirstAt + index * ItemsCtrl.FieldLength / Count;
+        var pickup = root.AddChild(kind.ToString(), new Vector3(0, Height, along));
         pickup.Add<ItemPickup>().resourceType = kind;
         pickup.Add<BoxCollider>(box => (box.IsTrigger, box.Size) = (true, Reach));
 

@@ -123,7 +123,8 @@ public sealed class GameDataTests : IDisposable
         }
 
         Assert.Contains("\"car_id\":\"007\"", Assert.Single(TestSdk.Events("car_unlock")));
-        Assert.Contains("\"name\":\"rimtab_004\",\"car_id\":\"red_fox\"", Assert.Single(TestSdk.Events("component_unlock")));
+        Assert.Contains(
+            "\"name\":\"rimtab_004\",\"car_id\":\"red_fox\"", Assert.Single(TestSdk.Events("component_unlock")));
     }
 
     private TestHost Launch()

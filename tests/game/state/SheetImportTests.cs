@@ -10,8 +10,9 @@ public sealed class SheetImportTests
     public void TheFirstPositiveColumnDecidesHowACarIsBought(string columns, EBuyType type, int amount)
     {
         var table = new CarData();
+        var tooShort = string.Join(',', Enumerable.Range(1, 15));
 
-        table.ProcessCSV($"header\n3,\"B\", Red Fox ,{columns},900,4,210,5.5,0.7,2\r\n1,2,3,4,5,6,7,8,9,10,11,12,13,14,15");
+        table.ProcessCSV($"header\n3,\"B\", Red Fox ,{columns},900,4,210,5.5,0.7,2\r\n{tooShort}");
 
         var car = Assert.Single(table.cars);
         Assert.Equal((type, amount), (car.buyType, car.numberBuy));

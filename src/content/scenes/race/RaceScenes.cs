@@ -62,7 +62,8 @@ public static class RaceScenes
             Physics.SetLayersCollide(RaceLayers.Wreck, layer, false);
 
         // Traffic looks out for cars only; testing its long boxes against the road as well would be wasted work.
+        var cars = RaceLayers.TrafficOnly.With(RaceLayers.Racer);
         for (var layer = 0; layer < Layers.Count; layer++)
-            Physics.SetLayersCollide(RaceLayers.LookAhead, layer, layer == RaceLayers.Traffic || layer == RaceLayers.Racer);
+            Physics.SetLayersCollide(RaceLayers.LookAhead, layer, cars.Contains(layer));
     }
 }

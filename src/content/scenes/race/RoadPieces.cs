@@ -27,7 +27,10 @@ public static class RoadPieces
     private const float CushionDepth = 0.1f;
 
     public static KR_CurvedRoadManager.RoadObjects[] Build(EThemeScenes theme) =>
-        [.. Enumerable.Range(0, Count).Select(index => new KR_CurvedRoadManager.RoadObjects { road = Piece(theme, index) })];
+    [
+        .. from index in Enumerable.Range(0, Count)
+           select new KR_CurvedRoadManager.RoadObjects { road = Piece(theme, index) },
+    ];
 
     private static KR_CurvedRoad Piece(EThemeScenes theme, int index)
     {

@@ -38,7 +38,7 @@ public static class RivalTemplate
         return car.Add<CarDual>(rival =>
         {
             rival.maxSpeed = rival.speed = CruisingKmh / Units.KmhPerMetrePerSecond;
-            rival.detectionDistance = 32;
+            rival.detectionDistance = 20;
             rival.sideCheckDistance = 3;
             rival.obstacleLayer = RaceLayers.TrafficOnly.With(RaceLayers.Barrier);
             rival.pointsCheck =

@@ -2,7 +2,7 @@ using KerbRush.Platform;
 
 namespace KerbRush.Game;
 
-/// <summary>The chase camera: rides the road's path behind the player, and watches the car once its run is over.</summary>
+/// <summary>The chase camera: rides the road behind the player, and watches the car once its run is over.</summary>
 public sealed partial class KR_Camera : ScenePart<KR_Camera>
 {
     public enum CameraMode
@@ -14,6 +14,8 @@ public sealed partial class KR_Camera : ScenePart<KR_Camera>
     }
 
     private const float EndViewRoll = -10;
+    private const float BumperViewHeight = 0.6f;
+    private const float BumperViewAhead = 2;
 
     private static readonly Vector3 SwoopFrom = new(0, 1, -10);
     private static readonly Vector3 SwoopFromAngles = new(-40, 0, 0);
@@ -118,8 +120,10 @@ public sealed partial class KR_Camera : ScenePart<KR_Camera>
         {
             CameraMode.Top => (Behind(distance_Top, height_Top), alongRoad * rotation_Top),
             CameraMode.TPS => (Behind(distance_TPS, height_TPS), alongRoad * rotation_TPS),
-            CameraMode.TPS_Fixed => (Behind(distance_TPS, height_TPS) with { X = car.Position.X }, alongRoad * rotation_TPS),
-            CameraMode.FPS => (car.Position + Vector3.UnitY * 0.6f + car.Forward * 2, alongRoad),
+            CameraMode.TPS_Fixed =>
+                (Behind(distance_TPS, height_TPS) with { X = car.Position.X }, alongRoad * rotation_TPS),
+            CameraMode.FPS =>
+                (car.Position + Vector3.UnitY * BumperViewHeight + car.Forward * BumperViewAhead, alongRoad),
             _ => (targetPosition, targetRotation),
         };
     }
@@ -133,9 +137,8 @@ public sealed partial class KR_Camera : ScenePart<KR_Camera>
     private void Follow()
     {
         // Only the sideways motion lags: a lag along the road would change the framing with speed.
-        Transform.Position = cameraMode == CameraMode.FPS
-            ? targetPosition
-            : targetPosition with { X = Maths.Lerp(Transform.Position.X, targetPosition.X, Clock.Delta * smoothFollow) };
+        var laggingX = Maths.Lerp(Transform.Position.X, targetPosition.X, Clock.Delta * smoothFollow);
+        Transform.Position = cameraMode == CameraMode.FPS ? targetPosition : targetPosition with { X = laggingX };
 
         var stillToTurn = KR_CalculateAngle.CalculateAngle(Transform.Rotation, targetRotation, 1);
         var roll = Rotations.About(Vector3.UnitZ, tilt ? -tiltMultiplier * stillToTurn : 0);

@@ -1,6 +1,6 @@
 namespace KerbRush.Game;
 
-/// <summary>Circles the car in the garage, by itself or by dragging, and swings to the views the menus ask for.</summary>
+/// <summary>Circles the car in the garage, by itself or by dragging, and swings to the menus' views.</summary>
 public sealed class KR_Camera_Showroom : Component
 {
     private const float DegreesPerDragUnit = 0.04f;
@@ -47,7 +47,8 @@ public sealed class KR_Camera_Showroom : Component
     public void SetCamera(int type) =>
         (distance, orbitX, orbitY) = type >= 0 && type < Presets.Length ? Presets[type] : (7, 0, 0);
 
-    public void SetOrbit(float newDistance, float yaw, float pitch) => (distance, orbitX, orbitY) = (newDistance, yaw, pitch);
+    public void SetOrbit(float newDistance, float yaw, float pitch) =>
+        (distance, orbitX, orbitY) = (newDistance, yaw, pitch);
 
     public void ToggleAutoRotation(bool state) => orbitingNow = state;
 

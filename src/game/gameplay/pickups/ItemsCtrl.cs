@@ -12,7 +12,8 @@ public sealed class ItemsCtrl : Component
 
     public Transform[] items = [];
 
-    public static void RandomPos(Transform item) => item.LocalPosition = item.LocalPosition with { X = Dice.Pick(Offsets) };
+    public static void RandomPos(Transform item) =>
+        item.LocalPosition = item.LocalPosition with { X = Dice.Pick(Offsets) };
 
     public void Init()
     {

@@ -25,14 +25,15 @@ public sealed partial class KR_Player
         var closing = contact.RelativeVelocity.Unit();
         var halfLength = contact.Collider.Bounds.HalfSize.Z;
         var along = other.PointToLocal(MiddleOf(contact.Points)).Z;
+        var flankEnd = halfLength - tailThreshold;
 
-        if (Vector3.Dot(closing, other.Forward) < FromBehind && along >= -halfLength && along <= tailThreshold - halfLength)
+        if (Vector3.Dot(closing, other.Forward) < FromBehind && along >= -halfLength && along <= -flankEnd)
         {
             Log.Info("Tông vào ĐUÔI XE! THUA!");
             return false;
         }
 
-        return MathF.Abs(along) < halfLength - tailThreshold && MathF.Abs(Vector3.Dot(closing, other.Right)) > FromTheSide;
+        return MathF.Abs(along) < flankEnd && MathF.Abs(Vector3.Dot(closing, other.Right)) > FromTheSide;
     }
 
     /// <summary>Sends a traffic car flying, away from the player's side, and blows it up a moment later.</summary>

@@ -36,7 +36,8 @@ public sealed partial class KR_Player
         body.IsContinuous = true;
     }
 
-    public static Vector3 ProjectPointOnLineSegment(Vector3 a, Vector3 b, Vector3 point) => Polyline.Project(a, b, point);
+    public static Vector3 ProjectPointOnLineSegment(Vector3 a, Vector3 b, Vector3 point) =>
+        Polyline.Project(a, b, point);
 
     public Vector3 FindClosestPointOnPath(Vector3 position, out Vector3 direction) =>
         PathManager.FindClosestPointOnPath(position, out direction);

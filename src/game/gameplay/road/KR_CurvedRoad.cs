@@ -41,7 +41,8 @@ public sealed class KR_CurvedRoad : Component
     public void SetEndPosition()
     {
         endPoint = Transform.FindChild(EndPointName) ?? Owner.AddChild(EndPointName).Transform;
-        endPoint.SetPose(Transform.Position + Vector3.UnitZ * KR_GetBounds.GetBoundsSize(Transform).Z, Transform.Rotation);
+        var length = KR_GetBounds.GetBoundsSize(Transform).Z;
+        endPoint.SetPose(Transform.Position + Vector3.UnitZ * length, Transform.Rotation);
     }
 
     public void RandomizeCurve()

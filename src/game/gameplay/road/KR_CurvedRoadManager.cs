@@ -71,7 +71,7 @@ public sealed partial class KR_CurvedRoadManager : ScenePart<KR_CurvedRoadManage
     public void ShowItems(bool isShow)
     {
         itemsCtrl?.Owner.Destroy();
-        itemsCtrl = isShow ? Template.Copy(Assets.Load<ItemsCtrl>(ItemsPath)!, Vector3.Zero, Quaternion.Identity) : null;
+        itemsCtrl = isShow ? Template.Copy(Assets.Load<ItemsCtrl>(ItemsPath)!) : null;
         itemsCtrl?.Init();
     }
 

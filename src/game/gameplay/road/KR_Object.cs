@@ -1,6 +1,6 @@
 namespace KerbRush.Game;
 
-/// <summary>Hangs a piece of scenery from a road bone, so that it travels with the road when that is recycled.</summary>
+/// <summary>Hangs a piece of scenery from a road bone, so that it travels with the recycled road.</summary>
 public sealed class KR_Object : Component
 {
     public Transform? targetBone;

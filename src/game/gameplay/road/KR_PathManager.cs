@@ -4,7 +4,7 @@ namespace KerbRush.Game;
 [CreationPriority(Priority)]
 public sealed class KR_PathManager : ScenePart<KR_PathManager>
 {
-    /// <summary>Listens to the road before the lanes do, since they copy the path, and before the road is laid.</summary>
+    /// <summary>It must listen before the road is laid, and before the lanes, which copy the path.</summary>
     internal const int Priority = -20;
 
     private const float NearMetres = 125;
@@ -76,7 +76,8 @@ public sealed class KR_PathManager : ScenePart<KR_PathManager>
         return null;
     }
 
-    public KR_CurvedRoad? FindRoadByPlayer() => closestPathPointToPlayer is { } point ? FindRoadByTransform(point) : null;
+    public KR_CurvedRoad? FindRoadByPlayer() =>
+        closestPathPointToPlayer is { } point ? FindRoadByTransform(point) : null;
 
     public void ProcessPath()
     {

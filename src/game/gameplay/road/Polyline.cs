@@ -3,7 +3,7 @@ namespace KerbRush.Game;
 /// <summary>Finds the nearest point on a line that runs through a list of transforms.</summary>
 internal static class Polyline
 {
-    /// <summary>Of segments equally near, the earliest wins. Fewer than two points give no start and the origin.</summary>
+    /// <summary>Of segments equally near, the earliest wins. Fewer than two points give the origin.</summary>
     public static Nearest FindNearest(List<Transform> points, Vector3 target)
     {
         if (points.Count < 2)

@@ -2,7 +2,7 @@ using Brenn;
 
 namespace KerbRush.Game;
 
-/// <summary>The rival of a dual: a body driven by its velocity alone, which feels its way round traffic with rays.</summary>
+/// <summary>The rival of a dual: driven by its velocity alone, it feels its way round traffic with rays.</summary>
 public sealed class CarDual : Component
 {
     // It rolls through the count-down, and then gathers speed at a fixed rate. In m/s, m/s² and s.

@@ -102,7 +102,8 @@ public sealed partial class KR_TrafficCar
         if (KR_LaneManager.Instance is not { } lanes)
             return;
 
-        closestWaypoint = lanes.FindClosestPointOnLane(currentLane, Transform.Position + Transform.Forward, out pathDirection);
+        var justAhead = Transform.Position + Transform.Forward;
+        closestWaypoint = lanes.FindClosestPointOnLane(currentLane, justAhead, out pathDirection);
         if (oppositeDirection)
             pathDirection = -pathDirection;
     }

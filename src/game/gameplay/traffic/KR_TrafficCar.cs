@@ -127,8 +127,9 @@ public sealed partial class KR_TrafficCar : Component
     {
         for (var i = 0; i < Owner.Components.Count; i++)
         {
-            if (Owner.Components[i] is not (Host.Transform or Body or Collider or Renderer or DetailGroup) and var behaviour)
-                behaviour.Enabled = isEnabled;
+            var component = Owner.Components[i];
+            if (component is not (Host.Transform or Body or Collider or Renderer or DetailGroup))
+                component.Enabled = isEnabled;
         }
     }
 }

@@ -112,7 +112,9 @@ public sealed class KR_TrafficManager : ScenePart<KR_TrafficManager>
             return;
 
         var lane = Dice.Pick(lanes).lane;
-        var ahead = ignoreDistanceToRef ? Dice.Range(NearestAtStart, minDistance) : Dice.Range(minDistance, maxDistance);
+        var ahead = ignoreDistanceToRef
+            ? Dice.Range(NearestAtStart, minDistance)
+            : Dice.Range(minDistance, maxDistance);
         var point = lane.FindClosestPointOnPath(camera.Transform.Position + Vector3.UnitZ * ahead, out var direction);
         var isOncoming = lane.leftSide && GameData.Streets == EStreetWays.TwoWay;
         var rotation = Rotations.Facing(isOncoming ? -direction : direction);

@@ -38,7 +38,8 @@ public static partial class GameData
         return earned || IsVehicleUnlocked(index);
     }
 
-    public static HashSet<int> GetUnlockedVehicleIDs() => _cachedUnlockedVehicleIDs ??= [.. GetIndexes(UNLOCKED_CARS_KEY)];
+    public static HashSet<int> GetUnlockedVehicleIDs() =>
+        _cachedUnlockedVehicleIDs ??= [.. GetIndexes(UNLOCKED_CARS_KEY)];
 
     public static bool IsVehicleUnlocked(int index) => GetUnlockedVehicleIDs().Contains(index);
 
@@ -62,7 +63,8 @@ public static partial class GameData
 
     public static int GetNumWatchAdsBuyCar(int index) => Preferences.GetInt(GetCarWatchAdsKey(index));
 
-    public static void SetNumWatchAdsBuyCar(int index, int count) => Preferences.SetInt(GetCarWatchAdsKey(index), count);
+    public static void SetNumWatchAdsBuyCar(int index, int count) =>
+        Preferences.SetInt(GetCarWatchAdsKey(index), count);
 
     public static int GetCurrentIDSelectComponent(string carName, CartItemType type) =>
         Preferences.GetInt(FittedKey(carName, type));
@@ -134,5 +136,5 @@ public static partial class GameData
     }
 
     private static void SetIndexes(string key, IEnumerable<int> indexes) =>
-        Preferences.SetText(key, string.Join(',', indexes.Select(index => index.ToString(CultureInfo.InvariantCulture))));
+        Preferences.SetText(key, string.Join(',', indexes.Select(i => i.ToString(CultureInfo.InvariantCulture))));
 }

@@ -9,7 +9,8 @@ public sealed class RewardSerivce : IService
     public const int CoinsPerSecondLeft = 100;
     public const int CoinsPerGold = 50;
 
-    public static int CalculateMissionModeReward(int missionReward, float totalDistance, int timeRemaining, int points) =>
+    public static int CalculateMissionModeReward(
+        int missionReward, float totalDistance, int timeRemaining, int points) =>
         DrivingReward(totalDistance, points) + timeRemaining * CoinsPerSecondLeft + missionReward;
 
     public static int CalculateChallengeModeReward(
