@@ -22,6 +22,7 @@ public sealed class Runtime : IDisposable
         Mixer.Reset();
         Physics.Reset();
         Stage.Reset();
+        Ui.Reset();
         Assets.Reset();
         Scenes.Reset();
     }
@@ -58,7 +59,7 @@ public sealed class Runtime : IDisposable
     private void RunFrame()
     {
         Scenes.RunPendingLoads();
-        ReadInput();
+        InputRouter.Step();
         Lifecycle.StartNewcomers();
 
         while (Clock.NextPhysicsStep())
@@ -81,14 +82,10 @@ public sealed class Runtime : IDisposable
     /// <summary>The game stands still. Only what covers it, such as a full-screen card, goes on.</summary>
     private void RunBackgroundFrame()
     {
-        ReadInput();
+        InputRouter.Step();
         Lifecycle.StartNewcomers();
         Lifecycle.BackgroundFrame.CallAll();
         Present();
-    }
-
-    private static void ReadInput()
-    {
     }
 
     private static void RunPhysicsStep()
@@ -102,6 +99,7 @@ public sealed class Runtime : IDisposable
 
     private void Present()
     {
+        Ui.LayOut();
         _surroundings.Display?.Draw();
     }
 }

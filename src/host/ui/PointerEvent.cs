@@ -1,8 +1,0 @@
-// PENDING ui
-
-namespace KerbRush.Host;
-
-public sealed class PointerEvent
-{
-    public Vector2 Delta { get; set; }
-}

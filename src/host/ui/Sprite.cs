@@ -1,5 +1,0 @@
-// PENDING ui
-
-namespace KerbRush.Host;
-
-public sealed class Sprite : Asset;

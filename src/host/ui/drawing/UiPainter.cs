@@ -1,0 +1,101 @@
+namespace KerbRush.Host;
+
+/// <summary>Walks the canvases and puts each visible graphic, placed, faded and masked, on the draw list.</summary>
+internal sealed class UiPainter(UiDrawList list)
+{
+    private const float Invisible = 0.004f;
+
+    private readonly UiMesh _placed = new();
+    private Camera? _camera;
+    private float _scale;
+
+    public bool CoversScreen { get; private set; }
+
+    public int GraphicCount { get; private set; }
+
+    public void Paint(List<Canvas> canvases)
+    {
+        list.Begin();
+        CoversScreen = false;
+        GraphicCount = 0;
+        foreach (var canvas in canvases)
+        {
+            var isInWorld = canvas.Root.Mode == CanvasMode.World;
+            _camera = isInWorld ? canvas.Camera.IfAlive() ?? Camera.Main : null;
+            _scale = canvas.Scale;
+            if (!isInWorld || _camera?.WorldToScreen(canvas.Transform.Position).Z > 0)
+                Visit(canvas.Transform, InheritedAlpha(canvas.Transform.Parent), brightness: 1, clip: null);
+        }
+    }
+
+    private static float OwnAlpha(Transform node) => node.Find<UiGroup>() is { Enabled: true } group ? group.Alpha : 1;
+
+    private static float InheritedAlpha(Transform? node) => node is null ? 1 : OwnAlpha(node) * InheritedAlpha(node.Parent);
+
+    /// <summary>Above 1 a colour moves toward white, so that dark panels light up too.</summary>
+    private static Colour Lit(Colour colour, float brightness) =>
+        brightness > 1 ? Colour.Lerp(colour, Colour.White.WithAlpha(colour.A), brightness - 1) : colour.Shaded(brightness);
+
+    private void Visit(Transform node, float alpha, float brightness, Rect? clip)
+    {
+        alpha *= OwnAlpha(node);
+        if (alpha < Invisible)
+            return;
+
+        brightness *= node.Find<Control>()?.Brightness ?? 1;
+        if (node is UiRect && node.Find<Graphic>() is { Enabled: true } graphic && graphic.Alpha * alpha >= Invisible)
+            Draw(graphic, alpha, brightness, clip);
+
+        if (_camera is null && node.Find<Mask>() is { Enabled: true } mask)
+            clip = clip?.Intersect(mask.UiRect.WorldRect) ?? mask.UiRect.WorldRect;
+
+        foreach (var child in node.ChildList)
+        {
+            if (Ui.FollowsParent(child))
+                Visit(child, alpha, brightness, clip);
+        }
+    }
+
+    private void Draw(Graphic graphic, float alpha, float brightness, Rect? clip)
+    {
+        try
+        {
+            Place(graphic.MeshAt(_scale), graphic.Transform.WorldMatrix, alpha, brightness);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, graphic);
+            return;
+        }
+
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        var area = _placed.Extent.Intersect(clip ?? window);
+        if (area.IsEmpty)
+            return;
+
+        if (clip is { } mask)
+            MeshCutter.KeepInside(_placed, mask);
+
+        // Whatever lies under an opaque backdrop would be drawn for nothing.
+        if (graphic.IsOpaque && graphic.Alpha * alpha >= 1 && area.Width * area.Height >= window.Width * window.Height - 1)
+        {
+            list.Begin();
+            CoversScreen = true;
+        }
+
+        GraphicCount++;
+        list.Add(graphic.DrawnTexture, _placed, area);
+    }
+
+    private void Place(UiMesh mesh, in Matrix4x4 matrix, float alpha, float brightness)
+    {
+        _placed.Clear();
+        _placed.Indices.AddRange(mesh.Indices);
+        foreach (var (position, uv, colour) in mesh.Vertices)
+        {
+            var world = Vector3.Transform(new Vector3(position, 0), matrix);
+            var pixel = _camera?.WorldToScreen(world) ?? world;
+            _placed.Vertices.Add(new UiVertex(pixel.XY(), uv, Lit(colour, brightness).WithAlpha(colour.A * alpha)));
+        }
+    }
+}

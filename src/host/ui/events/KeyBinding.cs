@@ -1,0 +1,71 @@
+namespace KerbRush.Host;
+
+/// <summary>Lets keys press the control on its object, whenever a finger could: so only on the top screen.</summary>
+public sealed class KeyBinding : Component
+{
+    private static readonly List<KeyBinding> Running = [];
+
+    [NotCopied] private bool _isDown;
+
+    public Key[] Keys { get; set; } = [];
+
+    /// <summary>Whether the control stays pressed while a key is held, like a pedal, instead of being clicked.</summary>
+    public bool Holds { get; set; }
+
+    private bool IsUsable => Find<Control>() is null or { IsUsable: true } && Ui.IsReachable(this);
+
+    private PointerEvent AtCentre => new(this.UiRect.WorldRect.Centre, default, this.UiRect.WorldRect.Centre);
+
+    protected override void OnEnabled() => Running.Add(this);
+
+    protected override void OnDisabled()
+    {
+        Running.Remove(this);
+        _isDown = false;
+    }
+
+    /// <summary>One key press works one control: of those within reach, the one that appeared last.</summary>
+    internal static void Press(Key key)
+    {
+        for (var i = Running.Count - 1; i >= 0; i--)
+        {
+            var binding = Running[i];
+            if (!binding.Keys.AsSpan().Contains(key) || !binding.IsUsable)
+                continue;
+
+            binding.SetDown(true);
+            if (!binding.Holds)
+            {
+                binding.SetDown(false);
+                UiEvents.Click(binding.Owner, binding.AtCentre);
+            }
+
+            return;
+        }
+    }
+
+    /// <summary>A key that is already held takes hold as soon as its control appears, as after a pause.</summary>
+    internal static void UpdateHeld(bool isListening)
+    {
+        for (var i = 0; i < Running.Count; i++)
+        {
+            var binding = Running[i];
+            if (binding.Holds)
+                binding.SetDown(isListening && Input.IsHeld(binding.Keys) && (binding._isDown || binding.IsUsable));
+        }
+    }
+
+    internal static void Reset() => Running.Clear();
+
+    private void SetDown(bool isDown)
+    {
+        if (_isDown == isDown)
+            return;
+
+        _isDown = isDown;
+        if (isDown)
+            UiEvents.Down(Owner, AtCentre);
+        else
+            UiEvents.Up(Owner, AtCentre);
+    }
+}

@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace KerbRush.Host;
+
+/// <summary>A picture for the UI: a whole texture, or a part of one that it shares with other sprites.</summary>
+public sealed class Sprite : Asset
+{
+    private const int PageSize = 2048;
+    private const int LargestPacked = 512;
+
+    private static readonly List<AtlasPage> Pages = [];
+
+    private readonly Lazy<(Texture Texture, Rect Uv)> _place;
+
+    public Sprite(Texture texture, Insets border = default)
+        : this(new Vector2(texture.Width, texture.Height), border, () => (texture, new Rect(0, 0, 1, 1)))
+    {
+    }
+
+    private Sprite(Vector2 size, Insets border, Func<(Texture, Rect)> place)
+    {
+        Size = size;
+        Border = border;
+        _place = new Lazy<(Texture, Rect)>(place);
+    }
+
+    /// <summary>Plain white, in the same texture as the other painted sprites.</summary>
+    public static Sprite White { get; } = Paint(4, 4, canvas => canvas.Clear(SKColors.White));
+
+    /// <summary>In canvas units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The margins that keep their size when the sprite is sliced.</summary>
+    public Insets Border { get; }
+
+    public Texture Texture => _place.Value.Texture;
+
+    /// <summary>Its part of the texture, from the top left, in shares of the whole.</summary>
+    public Rect Uv => _place.Value.Uv;
+
+    /// <summary>A sprite drawn on a canvas whose y runs down. The drawing waits until it is first shown.</summary>
+    /// <param name="width">In canvas units.</param>
+    /// <param name="height">In canvas units.</param>
+    /// <param name="draw">Draws it at that size.</param>
+    /// <param name="border">The margins that slicing keeps.</param>
+    /// <param name="density">Pixels to a unit: more for a sprite that is shown enlarged, less for a soft one.</param>
+    public static Sprite Paint(int width, int height, Action<SKCanvas> draw, Insets border = default, float density = 1) =>
+        new(new Vector2(width, height), border, () =>
+        {
+            var (across, down) = (Maths.CeilingToInt(width * density), Maths.CeilingToInt(height * density));
+            return Pack(Texture.Paint(across, down, canvas =>
+            {
+                canvas.Scale((float)across / width, (float)down / height);
+                draw(canvas);
+            }));
+        });
+
+    private static (Texture, Rect) Pack(Texture picture)
+    {
+        ColourClearEdges(picture);
+        if (Math.Max(picture.Width, picture.Height) > LargestPacked)
+            return (picture, new Rect(0, 0, 1, 1));
+
+        lock (Pages)
+        {
+            for (var i = 0; ; i++)
+            {
+                if (i == Pages.Count)
+                    Pages.Add(new AtlasPage(PageSize, PageSize));
+
+                if (Pages[i].TryAdd(picture) is { } uv)
+                    return (Pages[i].Texture, uv);
+            }
+        }
+    }
+
+    /// <summary>Clear pixels are black, which filtering would mix into a dark fringe. They take a neighbour's colour.</summary>
+    private static void ColourClearEdges(Texture picture)
+    {
+        var pixels = picture.Pixels;
+        var row = picture.Width * 4;
+        ReadOnlySpan<int> neighbours = [-4, 4, -row, row, -row - 4, -row + 4, row - 4, row + 4];
+        for (var at = 0; at < pixels.Length; at += 4)
+        {
+            for (var i = 0; i < neighbours.Length && pixels[at + 3] == 0; i++)
+            {
+                var other = at + neighbours[i];
+                if (other >= 0 && other < pixels.Length && pixels[other + 3] > 0)
+                {
+                    pixels.AsSpan(other, 3).CopyTo(pixels.AsSpan(at));
+                    break;
+                }
+            }
+        }
+    }
+}
