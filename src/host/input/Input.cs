@@ -6,7 +6,7 @@ public static class Input
     /// <summary>How far a held steering key tilts the imagined phone, in g.</summary>
     public const float FullTilt = 1f;
 
-    private const float TiltPerSecond = 5f;
+    private const float TiltPerSecond = 10f;
 
     private static readonly Queue<InputEvent> Pending = new();
     private static ulong _held;

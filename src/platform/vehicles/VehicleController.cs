@@ -141,8 +141,10 @@ public sealed partial class VehicleController : Component
 
         GearboxUnit?.Step(MathF.Abs(ShaftRpm), engine.rpmLimit, ThrottleInput);
 
+        // Without a driver the car freewheels, so that a rolling start keeps its speed.
+        bool isDeclutched = !Controllable || GearboxUnit is { IsShifting: true };
+        float clutch = isDeclutched ? 0 : 1 - (InputUnit?.clutchInput ?? 0);
         float ratio = GearboxUnit?.Ratio ?? 1;
-        float clutch = GearboxUnit is { IsShifting: true } ? 0 : 1 - (InputUnit?.clutchInput ?? 0);
         float torque = engine.Step(ThrottleOutput, ratio == 0 ? null : ShaftRpm * ratio);
         float boost = AddOnsUnit?.Nitro?.Burn(Controllable ? InputUnit?.nosInput ?? 0 : 0) ?? 1;
 
