@@ -56,5 +56,6 @@ public abstract class SteeringControl : Component, IPointerDown, IPointerUp, IDr
 
     protected abstract void Show();
 
-    private Vector2 FromCentre(PointerEvent pointer) => UiRect.ScreenToLocal(pointer.Position) - UiRect.Rect.Centre;
+    private Vector2 FromCentre(PointerEvent pointer) =>
+        this.UiRect.ScreenToLocal(pointer.Position) - this.UiRect.Rect.Centre;
 }
