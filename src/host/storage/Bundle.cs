@@ -60,7 +60,7 @@ public sealed class Bundle : IDisposable
         lock (_gate)
         {
             var entry = _archive?.GetEntry(name)
-                ?? _archive?.Entries.FirstOrDefault(candidate => Path.ChangeExtension(candidate.FullName, null) == name);
+                ?? _archive?.Entries.FirstOrDefault(other => Path.ChangeExtension(other.FullName, null) == name);
             if (entry is not { Length: >= 0 and <= LargestAsset })
                 return null;
 

@@ -107,7 +107,9 @@ public sealed class TimerTests : FrameworkTest
 
         Assert.Equal("/api/ip", Assert.Single(server.Requests).Target);
         Assert.Equal(
-            expected is null ? Clock.Now : DateTime.Parse(expected), time.GetCurrentDateTime(), TimeSpan.FromSeconds(0.1));
+            expected is null ? Clock.Now : DateTime.Parse(expected),
+            time.GetCurrentDateTime(),
+            TimeSpan.FromSeconds(0.1));
     }
 
     private Timer Watch(Timer timer)

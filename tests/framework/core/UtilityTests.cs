@@ -144,6 +144,7 @@ public sealed class UtilityTests : FrameworkTest
         Assert.Equal(0xFF8FBC8F, ColorUtils.ToUInt(ColorUtils.DarkSeaGreen));
         Assert.Equal(0x00FFFFFFu, ColorUtils.ToUInt(ColorUtils.Transparent));
         Assert.Equal(0x11223344u, ColorUtils.ToUInt(ColorUtils.ToColor(0x11223344)));
-        Assert.Equal(("223344", "443322"), (ColorUtils.ToHex(ColorUtils.ToColor(0x11223344)), ColorUtils.ToHex(0x11223344)));
+        Assert.Equal("223344", ColorUtils.ToHex(ColorUtils.ToColor(0x11223344)));
+        Assert.Equal("443322", ColorUtils.ToHex(0x11223344));
     }
 }

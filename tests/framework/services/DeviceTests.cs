@@ -33,6 +33,7 @@ public sealed class DeviceTests : FrameworkTest
         Main.Native.Rating();
         Main.Native.Rating();
 
-        Assert.Equal("https://store.example/store/apps/details?id=kerb%26rush", Assert.Single(Host.OpenedLinks).AbsoluteUri);
+        var page = Assert.Single(Host.OpenedLinks);
+        Assert.Equal("https://store.example/store/apps/details?id=kerb%26rush", page.AbsoluteUri);
     }
 }

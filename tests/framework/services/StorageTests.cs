@@ -3,7 +3,7 @@ using Brenn;
 
 namespace KerbRush.Framework.Tests;
 
-/// <summary>The ciphertexts come from <c>openssl enc -aes-256-cbc -K KEY -iv IV</c>, KEY being the key text's bytes.</summary>
+/// <summary>The ciphertexts come from <c>openssl enc -aes-256-cbc -K KEY -iv IV</c>.</summary>
 public sealed class StorageTests : FrameworkTest
 {
     private const string Key = "0123456789abcdef0123456789abcdef";
@@ -38,7 +38,8 @@ public sealed class StorageTests : FrameworkTest
 
         Assert.Equal("RdnP1KxqaUDwOX9Zqz6CuQ==", FileSecurity.Encrypt("héllo", Key));
         Assert.Equal("héllo", FileSecurity.Decrypt("RdnP1KxqaUDwOX9Zqz6CuQ==", Key));
-        Assert.Equal(Convert.FromHexString(ZeroIv + "9f91ed0ea9dc8415a436378c8b5c5e67"), FileSecurity.Encrypt(data, "short"));
+        Assert.Equal(
+            Convert.FromHexString(ZeroIv + "9f91ed0ea9dc8415a436378c8b5c5e67"), FileSecurity.Encrypt(data, "short"));
         Assert.Equal("4c654b1e9f349696be9b84f27a9965aa", FileSecurity.CalculateMD5Hash("héllo"));
         Assert.NotEqual(Obfuscator.Encrypt(data, Key), Obfuscator.Encrypt(data, Key));
         Assert.Equal(data, FileSecurity.Decrypt(await Obfuscator.EncryptAsync(data, Key), Key));
@@ -47,7 +48,9 @@ public sealed class StorageTests : FrameworkTest
     [Fact]
     public void JsonNumbersHaveFourDecimalsAndTextsAreLeftAlone()
     {
-        new JsonSystem().Save("numbers", new object[] { 3.14159f, -2.5, 2f, 7, 1.5e-5, 0.03125, 0.09375, "\"v\" 1.25" });
+        object[] values = [3.14159f, -2.5, 2f, 7, 1.5e-5, 0.03125, 0.09375, "\"v\" 1.25"];
+
+        new JsonSystem().Save("numbers", values);
 
         Assert.Equal(
             """[ 3.1416, -2.5000, 2.0000, 7, 1.5000E-05, 0.0312, 0.0938, "\"v\" 1.25"]""",
@@ -71,7 +74,8 @@ public sealed class StorageTests : FrameworkTest
         void RoundTrip<TStore>()
         {
             Main.Storage.Save<TStore, SerializableDictionary<string, float>>("saves/garage", garage);
-            Assert.Equal(garage, Main.Storage.Query<TStore, SerializableDictionary<string, float>>("saves/garage", true));
+            var loaded = Main.Storage.Query<TStore, SerializableDictionary<string, float>>("saves/garage", true);
+            Assert.Equal(garage, loaded);
         }
     }
 

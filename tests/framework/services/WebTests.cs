@@ -14,7 +14,8 @@ public sealed class WebTests : FrameworkTest
     public void RequestsCarryTheirHeadersAndBodiesAndLogNoSecrets()
     {
         using var server = new LoopbackServer(request => LoopbackServer.Text(
-            $"{request.Method} {request.Headers["X-Token"]} {request.Headers.GetValueOrDefault("Content-Type")} {request.Body}"));
+            $"{request.Method} {request.Headers["X-Token"]} "
+            + $"{request.Headers.GetValueOrDefault("Content-Type")} {request.Body}"));
         var url = $"{server.Url}/scores?key=secret";
         Web.AddDefaultHeader("X-Token", "secret");
 
@@ -83,7 +84,7 @@ public sealed class WebTests : FrameworkTest
     }
 
     [Theory]
-    [InlineData("""[[["Bonjour. ","Hello. "],["Ça va ?","All right?"],[null,null,"x"]],null,"en"]""", "True Bonjour. Ça va ?")]
+    [InlineData("""[[["Bonjour. ","Hello. "],["Ça va ?","OK?"],[null,null,"x"]],null,"en"]""", "True Bonjour. Ça va ?")]
     [InlineData("[[[7]]]", "False ")]
     [InlineData("[]", "False ")]
     [InlineData("<html>", "False ")]
@@ -102,7 +103,8 @@ public sealed class WebTests : FrameworkTest
 
     private string Translate()
     {
-        GoogleTranslate.Instance.TranslateText("en", "fr&x", "a & b", (worked, text) => _answers.Add($"{worked} {text}"));
+        GoogleTranslate.Instance.TranslateText(
+            "en", "fr&x", "a & b", (worked, text) => _answers.Add($"{worked} {text}"));
         Host.AwaitOutside(() => _answers.Count > 0);
         return Assert.Single(_answers);
     }

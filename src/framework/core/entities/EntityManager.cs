@@ -36,7 +36,8 @@ public sealed class EntityManager : GameFrameworkComponent
     public Entity? Get<T>() where T : class => _activeEntities.Find(entity => entity.Find<T>() is not null);
 
     /// <summary>That component of the first entity of the name that carries one.</summary>
-    public T? Get<T>(string name) where T : class => Named(name).SelectMany(entity => entity.FindAll<T>()).FirstOrDefault();
+    public T? Get<T>(string name) where T : class =>
+        Named(name).SelectMany(entity => entity.FindAll<T>()).FirstOrDefault();
 
     /// <summary>The manager's own list, not a copy.</summary>
     public List<Entity> GetAll() => _activeEntities;

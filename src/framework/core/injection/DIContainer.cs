@@ -39,7 +39,8 @@ public static partial class DIContainer
             if (mark.Key is not null && Registry[type].ContainsKey(mark.Key))
             {
                 Logg.LogWarning(
-                    $"[Bind]: Duplicate binding detected for '{type.Name}' with key '{mark.Key}'. Skipping registration.");
+                    $"[Bind]: Duplicate binding detected for '{type.Name}' with key '{mark.Key}'."
+                    + " Skipping registration.");
                 continue;
             }
 

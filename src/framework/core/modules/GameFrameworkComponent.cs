@@ -1,6 +1,6 @@
 namespace Brenn;
 
-/// <summary>A module: registered with <see cref="Main"/> when created, and initialised once all modules exist.</summary>
+/// <summary>A module: registered with <see cref="Main"/> when created, initialised once all modules exist.</summary>
 [CreationPriority(-1001)]
 public abstract class GameFrameworkComponent : Component
 {

@@ -18,7 +18,7 @@ public sealed partial class PoolManager
             pool.ReleaseItem(instance);
     }
 
-    /// <summary>Despawns after a delay in seconds, whatever happens to the instance meanwhile, short of its end.</summary>
+    /// <summary>Despawns after a delay in seconds, even if it was despawned and spawned again meanwhile.</summary>
     public void Despawn(SceneItem? instance, float delay, bool unscaleTime = false)
     {
         if (instance is null)

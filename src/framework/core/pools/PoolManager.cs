@@ -54,7 +54,7 @@ public sealed partial class PoolManager : GameFrameworkComponent
     public void Preload(string group, SceneItem template, Transform? parent, int size) =>
         WarmPool(group, template, parent, size);
 
-    /// <summary>Takes an item for good: it is neither activated nor known to <see cref="Despawn(SceneItem?)"/>.</summary>
+    /// <summary>Takes an item for good: it is neither activated nor can it be despawned.</summary>
     public T? Query<T>(string group, T template) where T : SceneItem => FindPool(group, template)?.GetItem() as T;
 
     public void DestroyAllInGroup(string group)

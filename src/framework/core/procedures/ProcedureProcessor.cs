@@ -26,7 +26,8 @@ public sealed class ProcedureProcessor
         var classes = AppDomain.CurrentDomain.GetAssemblies()
             .Where(assembly => assembly.GetReferencedAssemblies().Any(reference => reference.Name == framework))
             .SelectMany(assembly => assembly.GetTypes())
-            .Where(type => type.IsSubclassOf(typeof(ProcedureNode)) && type is { IsAbstract: false, IsGenericType: false })
+            .Where(type => type.IsSubclassOf(typeof(ProcedureNode)))
+            .Where(type => type is { IsAbstract: false, IsGenericType: false })
             .Where(type => type.GetConstructor(Type.EmptyTypes) is not null)
             .OrderBy(type => type.FullName, StringComparer.Ordinal);
 

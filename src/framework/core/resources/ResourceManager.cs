@@ -1,6 +1,6 @@
 namespace Brenn;
 
-/// <summary>Loads assets by path or out of bundles, and keeps each for as long as its loads outnumber its unloads.</summary>
+/// <summary>Loads assets by path or out of bundles, and keeps each while its loads outnumber its unloads.</summary>
 public sealed class ResourceManager : GameFrameworkComponent
 {
     private const string PoolGroupName = "ResourcesManager";
@@ -42,7 +42,7 @@ public sealed class ResourceManager : GameFrameworkComponent
         return null;
     }
 
-    /// <summary>A routine for the caller to run. The asset is kept under the bundle's path, a slash and its name.</summary>
+    /// <summary>A routine for the caller to run. The asset's key is the bundle's path, a slash and its name.</summary>
     public IEnumerator<Wait> LoadAssetFromBundle<T>(string bundlePath, string assetName, Action<T?>? onLoaded)
         where T : class
     {

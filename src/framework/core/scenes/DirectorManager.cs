@@ -46,7 +46,8 @@ public sealed class DirectorManager : GameFrameworkComponent
         LoadSceneFakeTime(name, isAsync, duration, mode, callback).Run();
 
     /// <summary>Takes a scene's name, or its number in order of registration.</summary>
-    public void UnloadScene(string name, Action<State>? callback = null) => UnloadSceneAsyncRoutine(name, callback).Run();
+    public void UnloadScene(string name, Action<State>? callback = null) =>
+        UnloadSceneAsyncRoutine(name, callback).Run();
 
     /// <summary>Loads every registered scene that is not loaded.</summary>
     public void LoadAllScenes(SceneLoadMode mode)

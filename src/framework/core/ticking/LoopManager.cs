@@ -8,7 +8,7 @@ public partial class LoopManager : GameFrameworkComponent
     private readonly TickList<ILateTick> lateTickProcesses = new(256);
     private float speed = 1;
 
-    /// <summary>Carries the focus flag when focus changes, and the pause flag when the app is paused or resumed.</summary>
+    /// <summary>Carries the focus flag when focus changes, and the pause flag on a pause or a return.</summary>
     internal event Action<bool>? OnGamePause;
 
     internal event Action? OnGameQuit;

@@ -78,7 +78,7 @@ public static class MathUtils
     public static Quaternion LookAtToTarget3D(Transform node, Transform target, float speed) =>
         TurnTowards(node, GetDirection(node.Position, target.Position) with { Y = 0 }, speed);
 
-    /// <summary>The rotation after this frame's share of turning to face straight up or down, as the target lies.</summary>
+    /// <summary>The rotation after this frame's share of turning to face up or down to the target.</summary>
     public static Quaternion LookAtToTarget2D(Transform node, Transform target, float speed) =>
         TurnTowards(node, GetDirection(node.Position, target.Position) with { X = 0, Z = 0 }, speed);
 

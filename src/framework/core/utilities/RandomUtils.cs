@@ -10,7 +10,7 @@ public static class RandomUtils
 
     private static Random Generator => _random ??= new Random(Dice.Range(0, int.MaxValue));
 
-    /// <summary>Restarts the sequence of <see cref="RandomSystem(int, int)"/>, which is apart from all others.</summary>
+    /// <summary>Restarts the sequence of <see cref="RandomSystem(int, int)"/>, and no other.</summary>
     public static void InitSeed(int seed) => _random = new Random(seed);
 
     /// <summary>Both bounds are included.</summary>

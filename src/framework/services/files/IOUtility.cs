@@ -22,7 +22,8 @@ public static class IOUtility
     public static bool IsDirectoryExists(string path) => Directory.Exists(path);
 
     /// <returns>Whether it was missing.</returns>
-    public static bool CreateDirectory(string path) => !Directory.Exists(path) && Directory.CreateDirectory(path).Exists;
+    public static bool CreateDirectory(string path) =>
+        !Directory.Exists(path) && Directory.CreateDirectory(path).Exists;
 
     /// <summary>Fails unless the folder is empty.</summary>
     /// <returns>Whether it existed.</returns>
@@ -35,7 +36,7 @@ public static class IOUtility
         return true;
     }
 
-    /// <summary>The path of a name in the data folder, which is created if need be; without a name, the folder.</summary>
+    /// <summary>A name's path in the data folder, which is created if need be; without a name, the folder.</summary>
     /// <exception cref="ArgumentException">The name leads out of the folder, or is that of the preferences.</exception>
     public static string GetPath(string? fileName)
     {

@@ -4,7 +4,7 @@ using System.Xml.Serialization;
 
 namespace Brenn;
 
-/// <summary>A dictionary that the XML serializer can write and read: an Item with a Key and a Value for each entry.</summary>
+/// <summary>A dictionary for the XML serializer: each entry is an Item with a Key and a Value.</summary>
 public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, IXmlSerializable where TKey : notnull
 {
     public XmlSchema? GetSchema() => null;

@@ -12,7 +12,7 @@ public sealed partial class SoundManager
 
     public void Resume(SoundType type) => SetPaused(SoundsOf(type), false);
 
-    /// <summary>Switching off pauses the sounds of the type and refuses new ones; switching on continues them.</summary>
+    /// <summary>Off pauses the sounds of the type and refuses new ones; on continues them.</summary>
     public void SetStatusSoundType(SoundType type, bool isOn)
     {
         if (type == SoundType.MUSIC)

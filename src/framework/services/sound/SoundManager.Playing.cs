@@ -29,7 +29,7 @@ public sealed partial class SoundManager
         return StartOrSchedule(row, soundSetup);
     }
 
-    /// <summary>Plays the setup's clip. Whatever its type, it needs the effects switch and counts as an effect.</summary>
+    /// <summary>Plays the setup's clip. Whatever its type, it goes by the effects' switch and cap.</summary>
     public SoundSource? PlayClip(SoundSetup soundSetup)
     {
         if (soundSetup.audioClip is not { } clip || !IsEnableSoundSFX || (soundSetup.loop && !IsEnableMusic))
@@ -54,7 +54,8 @@ public sealed partial class SoundManager
         int minDistance = SoundSetup.DefaultMinDistance,
         int maxDistance = SoundSetup.DefaultMaxDistance) =>
         PlayID(new SoundSetup(
-            id, null, SoundType.SFX, startTime, loop, volume, delay, priority, pitch, target, minDistance, maxDistance));
+            id, null, SoundType.SFX, startTime, loop, volume, delay,
+            priority, pitch, target, minDistance, maxDistance));
 
     /// <inheritdoc cref="PlayClip"/>
     public SoundSource? PlayAudioClip(
@@ -70,7 +71,8 @@ public sealed partial class SoundManager
         int minDistance = SoundSetup.DefaultMinDistance,
         int maxDistance = SoundSetup.DefaultMaxDistance) =>
         PlayClip(new SoundSetup(
-            "", clip, soundType, startTime, loop, volume, delay, priority, pitch, target, minDistance, maxDistance));
+            "", clip, soundType, startTime, loop, volume, delay,
+            priority, pitch, target, minDistance, maxDistance));
 
     private static SoundData Describe(SoundClip clip, SoundType type) =>
         new() { id = clip.Name, audioClip = clip, type = type };

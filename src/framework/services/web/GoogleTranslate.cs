@@ -6,7 +6,8 @@ namespace Brenn;
 public sealed class GoogleTranslate : SingletonComponent<GoogleTranslate>
 {
     /// <summary>Calls back later with whether it worked and with the translation, empty on failure.</summary>
-    public void TranslateText(string sourceLanguage, string targetLanguage, string text, Action<bool, string> callback) =>
+    public void TranslateText(
+        string sourceLanguage, string targetLanguage, string text, Action<bool, string> callback) =>
         Main.UI.StartRoutine(TranslateTextRoutine(sourceLanguage, targetLanguage, text, callback));
 
     private static IEnumerator<Wait> TranslateTextRoutine(
@@ -30,12 +31,15 @@ public sealed class GoogleTranslate : SingletonComponent<GoogleTranslate>
         try
         {
             using var document = JsonDocument.Parse(answer);
-            string[] sentences =
-                [.. document.RootElement[0].EnumerateArray().Select(sentence => sentence[0].GetString()).OfType<string>()];
+            var sentences = document.RootElement[0].EnumerateArray()
+                .Select(sentence => sentence[0].GetString())
+                .OfType<string>()
+                .ToArray();
 
             return sentences.Length > 0 ? string.Concat(sentences) : null;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or IndexOutOfRangeException)
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or IndexOutOfRangeException)
         {
             return null;
         }

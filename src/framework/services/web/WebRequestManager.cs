@@ -20,7 +20,10 @@ public class WebRequestManager : GameFrameworkComponent
         Start(new HttpCall(url), onSuccess, onError);
 
     public void Post(
-        string url, IEnumerable<KeyValuePair<string, string>> form, Action<string>? onSuccess, Action<string>? onError) =>
+        string url,
+        IEnumerable<KeyValuePair<string, string>> form,
+        Action<string>? onSuccess,
+        Action<string>? onError) =>
         Start(HttpCall.WithForm(url, form), onSuccess, onError);
 
     public void PostJson(string url, string jsonData, Action<string>? onSuccess, Action<string>? onError) =>
