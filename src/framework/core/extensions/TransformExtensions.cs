@@ -10,6 +10,12 @@ public static class TransformExtensions
             node.SetParent(parent);
     }
 
+    /// <summary>Sets a UI node's anchored position. Any other node is left alone.</summary>
+    public static void SetPosRect(this Transform node, Vector3 point) =>
+        node.GetRectTransform()?.AnchoredPosition = point.XY();
+
+    public static UiRect? GetRectTransform(this Transform node) => node as UiRect;
+
     /// <summary>Makes it the last child, which is drawn on top.</summary>
     public static void SetTopSibling(this Transform node)
     {
