@@ -1,3 +1,4 @@
+using Brenn;
 using KerbRush.Game;
 
 namespace KerbRush.Content;
@@ -52,4 +53,13 @@ public static class GameSounds
     public static SoundClip NearMiss { get; } = RaceSounds.NearMiss.Record("Near miss");
 
     public static SoundClip Clip(SoundID id) => Clips[id];
+
+    public static ListSoundSO Table() => new() { ListSoundInfos = [.. Clips.Keys.Select(Row)] };
+
+    private static SoundData Row(SoundID id) => new()
+    {
+        id = id.ToString(),
+        audioClip = Clips[id],
+        type = Music.ContainsKey(id) ? SoundType.MUSIC : SoundType.SFX,
+    };
 }

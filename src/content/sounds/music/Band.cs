@@ -6,7 +6,7 @@ namespace KerbRush.Content;
 internal sealed class Band(Song song)
 {
     /// <summary>Low enough to sit under the engine.</summary>
-    private const float Peak = 0.36f;
+    private const float Peak = 0.25f;
     private const int StepsInBar = 16;
 
     private readonly Tape _drums = new(song.Seconds, loops: true);

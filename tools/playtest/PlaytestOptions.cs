@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace KerbRush.Playtest;
+
+/// <summary>What the command line asks for.</summary>
+internal sealed record PlaytestOptions(string ScriptPath)
+{
+    private const string Usage =
+        "playtest SCRIPT [--window] [--size WxH] [--data-dir DIR] [--seed N] [--date yyyy-MM-dd] [--sound FILE.wav]";
+
+    public bool HasWindow { get; private init; }
+
+    public (int Width, int Height) Size { get; private init; } = (Screen.DefaultWidth, Screen.DefaultHeight);
+
+    public string? DataFolder { get; private init; }
+
+    public int Seed { get; private init; } = 1;
+
+    public DateTime Date { get; private init; } = DateTime.Today;
+
+    public string? SoundPath { get; private init; }
+
+    public static PlaytestOptions Parse(IEnumerable<string> arguments)
+    {
+        var words = new Queue<string>(arguments);
+        var options = new PlaytestOptions("");
+        while (words.TryDequeue(out var word))
+        {
+            try
+            {
+                options = options.With(word, words.Dequeue);
+            }
+            catch (Exception exception) when (exception is FormatException or OverflowException or InvalidOperationException)
+            {
+                throw Misuse($"{word} needs a valid value");
+            }
+        }
+
+        return options.ScriptPath == "" ? throw Misuse("No script was given") : options;
+    }
+
+    private static LaunchException Misuse(string problem) => new($"{problem}. Usage: {Usage}");
+
+    private static (int, int) ParseSize(string text) =>
+        Array.ConvertAll(text.Split('x'), int.Parse) is [> 0 and var width, > 0 and var height]
+            ? (width, height)
+            : throw new FormatException();
+
+    private PlaytestOptions With(string word, Func<string> next) => word switch
+    {
+        "--window" => this with { HasWindow = true },
+        "--size" => this with { Size = ParseSize(next()) },
+        "--data-dir" => this with { DataFolder = next() },
+        "--seed" => this with { Seed = int.Parse(next(), CultureInfo.InvariantCulture) },
+        "--date" => this with { Date = DateTime.ParseExact(next(), "yyyy-MM-dd", CultureInfo.InvariantCulture) },
+        "--sound" => this with { SoundPath = next() },
+        _ when !word.StartsWith('-') && ScriptPath == "" => this with { ScriptPath = word },
+        _ => throw Misuse($"Unknown option {word}"),
+    };
+}
