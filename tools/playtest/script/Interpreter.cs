@@ -4,6 +4,7 @@ namespace KerbRush.Playtest;
 internal sealed class Interpreter(Playthrough game)
 {
     private readonly Finger _finger = new(game);
+    private Autopilot? _autopilot;
 
     /// <returns>Whether every line held and no callback threw, quitting included.</returns>
     public bool Run(ScriptLine[] script) =>
@@ -64,6 +65,9 @@ internal sealed class Interpreter(Playthrough game)
                 Input.Release(KeyNamed(key));
                 game.Step();
                 break;
+            case ["autopilot", "careful" or "reckless" or "off"]:
+                SwitchAutopilot(words[1]);
+                break;
             case ["monkey", var seconds]:
                 new Monkey(game, _finger).Play(Values.Number(seconds));
                 break;
@@ -76,6 +80,13 @@ internal sealed class Interpreter(Playthrough game)
             default:
                 throw new ScriptFailure("that is not a line of the script language");
         }
+    }
+
+    private void SwitchAutopilot(string style)
+    {
+        _autopilot?.LetGo();
+        _autopilot = style == "off" ? null : new Autopilot(Enum.Parse<AutopilotStyle>(style, ignoreCase: true));
+        game.Driver = _autopilot is null ? null : _autopilot.Drive;
     }
 
     private void WaitUntil(ValuePath path, string comparison, string expected, double seconds)

@@ -1,0 +1,15 @@
+namespace KerbRush.Content;
+
+/// <summary>Hands the host all that the game is made of, and asks for the first scene.</summary>
+public static class GameContent
+{
+    /// <exception cref="LaunchException">A table cannot be used.</exception>
+    public static void Start()
+    {
+        Tables.Register();
+        SdkContent.Register();
+        RaceScenes.Register();
+
+        // PENDING menus: register the first, loading and menu scenes, and load the first.
+    }
+}
