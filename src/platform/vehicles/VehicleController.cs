@@ -13,7 +13,7 @@ public sealed partial class VehicleController : Component
 
     public event Action<VehicleWheel>? WheelInflated;
 
-    /// <summary>Whether the car obeys its inputs. One that does not rolls straight on, or parks with its engine off.</summary>
+    /// <summary>Whether it obeys its inputs. If not it rolls straight on, or parks with its engine off.</summary>
     public bool Controllable { get; set; } = true;
 
     /// <summary>Whether something other than the player fills the car's inputs.</summary>

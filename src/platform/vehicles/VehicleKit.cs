@@ -1,6 +1,6 @@
 namespace KerbRush.Platform;
 
-/// <summary>What a game asks of the vehicle package: spawning cars, handing out control, choosing the controls.</summary>
+/// <summary>What a game asks of the vehicle package: spawning cars and choosing who drives them how.</summary>
 public static class VehicleKit
 {
     /// <summary>Raised with the car that has just become the player's.</summary>

@@ -59,7 +59,8 @@ public sealed class DrivingTests
             Assert.True(after.TurnIn > before.TurnIn * 1.01f, $"{before} {after}");
         }
 
-        float boostKmh = Measure(id, _ => { }, track => track.Car.RpmLimit / 100 * VehicleController.KmhPerMetrePerSecond);
+        float boostKmh = Measure(id, _ => { }, track => track.Car.RpmLimit) / 100
+            * VehicleController.KmhPerMetrePerSecond;
         Assert.True(boostKmh > levels[^1].Top * 1.15f);
     }
 

@@ -26,7 +26,7 @@ public sealed class SteeringTests
 
     [Theory]
     [MemberData(nameof(LaneChanges))]
-    public void A_lane_change_takes_under_a_second_and_ends_without_wobble(int type, int carId, float kmh, int frameRate)
+    public void A_lane_change_takes_under_a_second_without_wobble(int type, int carId, float kmh, int frameRate)
     {
         using var track = new TestTrack(carId);
         var body = track.Car.Body;
@@ -96,7 +96,8 @@ public sealed class SteeringTests
         Scenes.Current.Add(canvas.Owner);
         return controls;
 
-        SceneObject AddPad(float x) => canvas.AddChild("Pad").Place(Anchor.Centre, x, 0, 200, 200).Owner.Add<Image>().Owner;
+        SceneObject AddPad(float x) =>
+            canvas.AddChild("Pad").Place(Anchor.Centre, x, 0, 200, 200).Owner.Add<Image>().Owner;
 
         Vaxel_UIController AddButton(float x, Key[] keys)
         {

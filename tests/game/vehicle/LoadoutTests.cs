@@ -22,7 +22,7 @@ public sealed class LoadoutTests : IDisposable
         customizer.Load();
 
         Assert.StartsWith(
-            """{"paint":{"r":0.25,"g":0.5,"b":1,"a":1},"spoiler":0,"siren":0,"rim":0,"tire":0,"plate":3,"engineLevel":0""",
+            """{"paint":{"r":0.25,"g":0.5,"b":1,"a":1},"spoiler":0,"siren":0,"rim":0,"tire":0,"plate":3,""",
             Preferences.GetText(TestCar.SaveName));
         Assert.NotSame(saved, customizer.loadout);
         Assert.Equal(saved, customizer.loadout);

@@ -27,7 +27,8 @@ internal static class TestCar
         car.Add<VehicleDifferential>();
         car.Add<VehicleStability>();
         car.Add<Vaxel_Input>();
-        car.Add<Vaxel_Customizer>(customizer => (customizer.saveFileName, customizer.autoLoadLoadout) = (SaveName, true));
+        car.Add<Vaxel_Customizer>(customizer =>
+            (customizer.saveFileName, customizer.autoLoadLoadout) = (SaveName, true));
         car.Add<Vaxel_VehicleUpgrade_UpgradeManager>();
         car.Add<Vaxel_VehicleUpgrade_CustomizationManager>();
 

@@ -29,7 +29,8 @@ public sealed class VehicleEffectTests : IDisposable
 
         var medium = layers[1];
         Assert.Equal(2, car.FindAllInChildren<SoundSource>().Count(source => source.Clip == clips.Gears[0]));
-        Assert.Equal((medium.VolumeAt(car.CurrentRpm), 0), (medium.audioSourceOn!.Volume, medium.audioSourceOff!.Volume));
+        Assert.Equal(medium.VolumeAt(car.CurrentRpm), medium.audioSourceOn!.Volume);
+        Assert.Equal(0, medium.audioSourceOff!.Volume);
         Assert.Equal(0.85f + 0.8f * car.CurrentRpm / 8000, medium.audioSourceOn.Pitch, 0.001f);
     }
 

@@ -30,7 +30,7 @@ internal static class CarEffects
         Speed = new(1.5f, 3),
         Size = new(0.1f, 0.17f),
         Growth = 0.5f,
-        OverLife = new((0, Colour.Hex(0x6FA8FF, 0.7f)), (0.4f, Colour.Hex(0xFF8A2A, 0.6f)), (1, Colour.Hex(0xFF3000, 0))),
+        OverLife = new((0, Colour.Hex(0x6FA8FF, 0.7f)), (0.4f, Colour.Hex(0xFF8A2A, 0.6f)), (1, Colour.Clear)),
     };
 
     private static readonly ParticleStyle Backfire = new()

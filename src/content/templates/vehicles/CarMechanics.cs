@@ -20,8 +20,9 @@ public static class CarMechanics
 
     private static readonly string[] WheelNames = ["Front left", "Front right", "Rear left", "Rear right"];
 
-    /// <param name="wheelCentres">Seen from the ground below the car's middle: front left, front right, then the rear.</param>
-    public static VehicleController Fit(SceneObject car, CarStats stats, Vector3 size, IReadOnlyList<Vector3> wheelCentres)
+    /// <param name="wheelCentres">From the ground below the car's middle: front left and right, then rear.</param>
+    public static VehicleController Fit(
+        SceneObject car, CarStats stats, Vector3 size, IReadOnlyList<Vector3> wheelCentres)
     {
         float radius = wheelCentres[0].Y;
         var body = car.Add<Body>(KR_Player.SetUpBody);

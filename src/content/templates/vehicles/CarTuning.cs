@@ -3,7 +3,7 @@ using KerbRush.Platform;
 
 namespace KerbRush.Content;
 
-/// <summary>The mechanical figures that make a car of the list drive as its speed, acceleration and handling say.</summary>
+/// <summary>The mechanical figures that give a car its listed speed, acceleration and handling.</summary>
 internal sealed class CarTuning(CarStats stats, float mass, float wheelRadius)
 {
     public const float MaxSteerAngle = 30;
@@ -13,7 +13,7 @@ internal sealed class CarTuning(CarStats stats, float mass, float wheelRadius)
     private const float FastestCarKmh = 300;
     private const float SprintKmh = 100;
 
-    /// <summary>The share of the peak torque that moves the car in a sprint, after the curve, losses and drag.</summary>
+    /// <summary>The share of the peak torque left in a sprint, after the curve, losses and drag.</summary>
     private const float SprintTorqueShare = 0.72f;
 
     /// <summary>The farthest that the nose ever points off the road, in degrees.</summary>
@@ -24,7 +24,7 @@ internal sealed class CarTuning(CarStats stats, float mass, float wheelRadius)
 
     private static readonly float[] SteeringKmh = [0, 70, 85, 100, 120, 145, 175, 210, 250, 300, 400];
 
-    /// <summary>A boost sets the car to a hundredth of this in m/s, so it is kept well above the upgraded top speed.</summary>
+    /// <summary>A boost is a hundredth of this in m/s, which must be well above the upgraded top speed.</summary>
     public float RpmLimit => MathF.Round(ByClass(6500, 10800) / 100) * 100;
 
     public float FinalDriveRatio => ByClass(4.9f, 3.3f);
@@ -37,7 +37,7 @@ internal sealed class CarTuning(CarStats stats, float mass, float wheelRadius)
 
     public float HelperStrength => MathF.Round(Maths.Lerp(0.2f, 0.4f, stats.handling), 2);
 
-    /// <summary>The torque that takes the car from rest to 100 km/h in its listed time, gear changes included.</summary>
+    /// <summary>The torque that reaches 100 km/h in the listed time, gear changes included.</summary>
     public float PeakTorque
     {
         get

@@ -60,7 +60,8 @@ internal static class CarVoices
             Flat = VehicleSounds.Flat,
         };
 
-        EngineClips Layer(EngineLayer layer) =>
-            new(VehicleSounds.Engine(voice, layer, onThrottle: true), VehicleSounds.Engine(voice, layer, onThrottle: false));
+        EngineClips Layer(EngineLayer layer) => new(
+            VehicleSounds.Engine(voice, layer, onThrottle: true),
+            VehicleSounds.Engine(voice, layer, onThrottle: false));
     }
 }

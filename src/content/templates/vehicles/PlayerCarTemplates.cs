@@ -3,7 +3,7 @@ using KerbRush.Platform;
 
 namespace KerbRush.Content;
 
-/// <summary>The templates of the player's cars: each is a model, the mechanics of its row in the list, and the kit.</summary>
+/// <summary>The player's cars: each is a model, the mechanics of its row in the list, and the kit.</summary>
 public static class PlayerCarTemplates
 {
     private const float HeadlightHeight = 0.9f;

@@ -2,7 +2,7 @@ using KerbRush.Platform;
 
 namespace KerbRush.Game;
 
-/// <summary>A car's sounds. Each gets its source when it is first needed; loops keep theirs for the car's life.</summary>
+/// <summary>A car's sounds. Each gets its source when it is first needed, and loops keep theirs.</summary>
 public sealed partial class Vaxel_Audio : VehicleComponent
 {
     /// <summary>The impulse, in newton seconds, of a crash at full volume.</summary>
@@ -126,7 +126,8 @@ public sealed partial class Vaxel_Audio : VehicleComponent
             source.IfAlive()?.Owner.SetActive(false);
     }
 
-    private void OnTyreChanged(VehicleWheel wheel) => PlayValve(wheel.IsDeflated ? wheelDeflateSound : wheelInflateSound);
+    private void OnTyreChanged(VehicleWheel wheel) =>
+        PlayValve(wheel.IsDeflated ? wheelDeflateSound : wheelInflateSound);
 
     private void PlayValve(SingleSound sound)
     {

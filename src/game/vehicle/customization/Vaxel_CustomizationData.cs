@@ -1,6 +1,6 @@
 namespace KerbRush.Game;
 
-/// <summary>A car's tuning: suspension, camber and colours. The driving aids are carried along but not applied.</summary>
+/// <summary>A car's tuning: suspension, camber and colours. Its driving aids are stored, not applied.</summary>
 public sealed record Vaxel_CustomizationData()
 {
     /// <summary>Whether the values were taken from a car, or set.</summary>

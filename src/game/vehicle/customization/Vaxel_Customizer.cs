@@ -56,7 +56,7 @@ public sealed class Vaxel_Customizer : VehicleComponent
         }
         catch (JsonException exception)
         {
-            Log.Warning($"The loadout stored as \"{saveFileName}\" cannot be read and starts afresh: {exception.Message}");
+            Log.Warning($"The loadout stored as \"{saveFileName}\" cannot be read: {exception.Message}");
             loadout = new Vaxel_CustomizationLoadout();
         }
     }

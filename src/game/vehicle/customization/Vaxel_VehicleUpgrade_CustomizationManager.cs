@@ -2,7 +2,7 @@ using KerbRush.Platform;
 
 namespace KerbRush.Game;
 
-/// <summary>Applies a loadout's tuning to the car, and remembers the template's own so that it can be put back.</summary>
+/// <summary>Applies a loadout's tuning to the car, and remembers the template's own to go back to.</summary>
 public sealed class Vaxel_VehicleUpgrade_CustomizationManager : Vaxel_UpgradeComponent
 {
     private const float SmokeAlpha = 0.35f;

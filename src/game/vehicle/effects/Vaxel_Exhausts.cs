@@ -11,7 +11,8 @@ public sealed class Vaxel_Exhausts : VehicleComponent
     public IReadOnlyList<VehicleExhaust> Collected => _exhausts;
 
     /// <summary>Collects those of the whole car.</summary>
-    public VehicleExhaust[] Exhaust => _exhausts = CarController.FindAllInChildren<VehicleExhaust>(includeInactive: true);
+    public VehicleExhaust[] Exhaust =>
+        _exhausts = CarController.FindAllInChildren<VehicleExhaust>(includeInactive: true);
 
     /// <summary>Collects those below this object.</summary>
     public void GetAllExhausts() => _exhausts = FindAllInChildren<VehicleExhaust>(includeInactive: true);

@@ -63,7 +63,9 @@ public sealed class Vaxel_Lod : VehicleComponent
         _wheels = car.Wheels;
         _audio = car.FindInChildren<Vaxel_Audio>(includeInactive: true);
         _nearParts =
-            [car.LightSet, car.AerodynamicsUnit, car.StabilityUnit, car.DamageUnit, car.ParticlesUnit, car.WheelBlurUnit];
+        [
+            car.LightSet, car.AerodynamicsUnit, car.StabilityUnit, car.DamageUnit, car.ParticlesUnit, car.WheelBlurUnit,
+        ];
     }
 
     protected override void OnEnabled() => LODLevelChanged();

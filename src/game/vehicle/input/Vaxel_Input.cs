@@ -2,7 +2,7 @@ using KerbRush.Platform;
 
 namespace KerbRush.Game;
 
-/// <summary>Drives a car by the player's requests: steering asks for a heading off the road's, not for a wheel angle.</summary>
+/// <summary>Drives a car by the player's requests: steering asks for a heading off the road's.</summary>
 public sealed class Vaxel_Input : VehicleInput
 {
     /// <summary>Below this many km/h the car pulls away by itself.</summary>

@@ -3,11 +3,11 @@ using KerbRush.Platform;
 namespace KerbRush.Game;
 
 /// <summary>Shows the chosen on-screen controls and combines them into what the player asks of the car.</summary>
-/// <remarks>Its priority puts it after the controls and before the car, so a press acts in the frame it is made.</remarks>
+/// <remarks>It runs after the controls and before the car, so a press acts in the frame it is made.</remarks>
 [CreationPriority(-20)]
 public sealed class Vaxel_MobileInputs : Component
 {
-    /// <summary>Holds the controls. It must not be this component's own object, which would hide along with it.</summary>
+    /// <summary>Holds the controls. Never this component's own object, which could not show itself again.</summary>
     public SceneObject? mobileCanvas;
 
     public Vaxel_UIController? throttle;

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace KerbRush.Game;
 
-/// <summary>An upgrade that moves one of the car's figures, in even steps, from the template's value to a best one.</summary>
+/// <summary>An upgrade that moves one of the car's figures, in even steps, from stock to a best value.</summary>
 public abstract class FigureUpgrade : UpgradePart
 {
     /// <summary>A template value that has not been read from the car yet.</summary>

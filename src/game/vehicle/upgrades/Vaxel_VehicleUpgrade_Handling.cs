@@ -12,7 +12,8 @@ public sealed class Vaxel_VehicleUpgrade_Handling : FigureUpgrade
     }
 
     protected override string MissingPartError =>
-        "Stability component couldn't found in the vehicle. Vaxel_VehicleUpgrade_Handling needs it to upgrade handling.";
+        "Stability component couldn't found in the vehicle. "
+        + "Vaxel_VehicleUpgrade_Handling needs it to upgrade handling.";
 
     public override void UpdateStats()
     {

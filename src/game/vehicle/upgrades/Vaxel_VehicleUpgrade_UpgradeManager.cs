@@ -1,6 +1,6 @@
 namespace KerbRush.Game;
 
-/// <summary>Keeps a car's five upgrade lines at the levels of its loadout, and raises them when one is bought.</summary>
+/// <summary>Keeps a car's five upgrade lines at the levels of its loadout, and raises those bought.</summary>
 public sealed class Vaxel_VehicleUpgrade_UpgradeManager : Vaxel_UpgradeComponent
 {
     public Vaxel_VehicleUpgrade_Engine? engine;

@@ -114,7 +114,7 @@ internal sealed class PhysicsWorld : IDisposable
             body.Show(fraction);
     }
 
-    /// <summary>Makes the solver fit to answer a ray. The many rays of one step share the picture from its start.</summary>
+    /// <summary>Readies the solver for a ray. The many rays of one step share the picture from its start.</summary>
     public void PrepareForRays()
     {
         if (!_isInStep || _hasNewColliders)

@@ -41,7 +41,12 @@ internal sealed class RayCaster
     }
 
     private bool Cast(
-        Vector3 from, Vector3 towards, float reach, LayerSet among, DynamicTree.RayCastFilterPost accept, out RayHit hit)
+        Vector3 from,
+        Vector3 towards,
+        float reach,
+        LayerSet among,
+        DynamicTree.RayCastFilterPost accept,
+        out RayHit hit)
     {
         hit = default;
         if (towards == Vector3.Zero)

@@ -3,7 +3,7 @@ namespace KerbRush.Platform;
 /// <summary>The helpers that make a car go where it points, point where it is steered, and stay upright.</summary>
 public sealed class VehicleStability : VehicleComponent
 {
-    /// <summary>Radians a second of turning for each radian of steering, with no help and per unit of strength.</summary>
+    /// <summary>Radians a second of turning per radian of steering: unhelped, and per unit of strength.</summary>
     private const float BaseTurnGain = 2;
 
     private const float TurnGainPerStrength = 30;

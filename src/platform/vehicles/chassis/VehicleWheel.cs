@@ -115,7 +115,8 @@ public sealed class VehicleWheel : VehicleComponent
         float side = Transform.LocalPosition.X < 0 ? -1 : 1;
         float lift = MathF.Min(_compression, suspensionDistance) - suspensionDistance / 2;
         var stance = Rotations.FromAngles(0, SteerAngle, side * camber) * Rotations.About(Vector3.UnitX, _spinAngle);
-        model.SetPose(Transform.PointToWorld(new Vector3(0, lift, 0)), Transform.Rotation * stance * _modelRestRotation);
+        var hub = Transform.PointToWorld(new Vector3(0, lift, 0));
+        model.SetPose(hub, Transform.Rotation * stance * _modelRestRotation);
     }
 
     /// <param name="carriedMass">The kilograms that this wheel carries at rest.</param>

@@ -1,6 +1,6 @@
 namespace KerbRush.Platform;
 
-/// <summary>An on-screen control that steers by being dragged, or by the steering keys, and springs back when let go.</summary>
+/// <summary>An on-screen control that steers by drag or by key, and springs back when it is let go.</summary>
 public abstract class SteeringControl : Component, IPointerDown, IPointerUp, IDrag
 {
     /// <summary>How far a held key moves the control in a second, and how far it springs back.</summary>

@@ -9,7 +9,7 @@ public sealed class VehicleEngine : VehicleComponent
     /// <summary>How fast the revolutions settle on what the wheels dictate, per second.</summary>
     private const float RpmResponse = 14;
 
-    /// <summary>Torque fades over this share of the limit, so that a car sits at top speed without stuttering.</summary>
+    /// <summary>Torque fades over this share of the limit, so that top speed does not stutter.</summary>
     private const float LimiterBand = 0.004f;
 
     private const float HighestOverRev = 1.05f;

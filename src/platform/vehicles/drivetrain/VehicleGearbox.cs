@@ -22,7 +22,7 @@ public enum GearSelector
 /// <summary>Picks the ratio between engine and differential, and takes a moment over every change.</summary>
 public sealed class VehicleGearbox : VehicleComponent
 {
-    /// <summary>A lower gear is taken when it would stay this far under the up-shift point, so gears never hunt.</summary>
+    /// <summary>A lower gear must stay this far under the up-shift point, or the gears would hunt.</summary>
     private const float DownShiftMarginOnThrottle = 0.85f;
 
     private const float DownShiftMarginCoasting = 0.72f;

@@ -1,6 +1,6 @@
 namespace KerbRush.Platform;
 
-/// <summary>Holds what the player asks of the car, and passes on the requests that are not pedals or steering.</summary>
+/// <summary>Holds what the player asks of the car, and passes on requests for camera and gear.</summary>
 public static class KitInputManager
 {
     public static event Action? ChangeCameraRequested;

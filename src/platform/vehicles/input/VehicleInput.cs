@@ -45,7 +45,8 @@ public class VehicleInput : VehicleComponent
         if (cutThrottleWhenShifting && gearbox is { IsShifting: true })
             throttleInput = 0;
 
-        if (inverseThrottleBrakeOnReverse && gearbox is { IsReversing: true, transmissionType: TransmissionType.Automatic })
+        if (inverseThrottleBrakeOnReverse
+            && gearbox is { IsReversing: true, transmissionType: TransmissionType.Automatic })
             (throttleInput, brakeInput) = (Maths.Clamp01(inputs.brakeInput), Maths.Clamp01(inputs.throttleInput));
 
         if (counterSteering)
