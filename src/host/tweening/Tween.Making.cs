@@ -55,4 +55,6 @@ public sealed partial class Tween
     internal static Vector3 Blend(Vector3 from, Vector3 to, float progress) => from * (1 - progress) + to * progress;
 
     internal static Vector4 Blend(Vector4 from, Vector4 to, float progress) => from * (1 - progress) + to * progress;
+
+    internal static Colour Blend(Colour from, Colour to, float progress) => from * (1 - progress) + to * progress;
 }

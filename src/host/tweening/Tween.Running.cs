@@ -21,6 +21,16 @@ public sealed partial class Tween
         }
     }
 
+    /// <summary>Kills the tweens of every object and component at or below a transform.</summary>
+    public static void KillAllWithin(Transform root)
+    {
+        foreach (var tween in Running)
+        {
+            if (tween.Target is SceneItem item && item.Transform.IsWithin(root))
+                tween.Kill();
+        }
+    }
+
     internal static void Reset()
     {
         foreach (var tween in Running)

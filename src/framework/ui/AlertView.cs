@@ -1,5 +1,0 @@
-// PENDING motion
-
-namespace Brenn;
-
-public class AlertView : View;

@@ -1,8 +1,0 @@
-// PENDING motion
-
-namespace Brenn;
-
-public class View : Component
-{
-    public virtual void Hide() { }
-}
