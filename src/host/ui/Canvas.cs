@@ -26,6 +26,15 @@ public sealed class Canvas : Component
     /// <summary>Whether a canvas inside another uses its own sort order, free of the masks above it.</summary>
     public bool OverridesSorting { get; set; }
 
+    /// <summary>A name for the band of sort orders that it belongs to. Only the sort order decides the drawing.</summary>
+    public string SortingLayer { get; set; } = "Default";
+
+    /// <summary>Rounds every vertex to a whole pixel: crisp at rest, jerky in slow movement.</summary>
+    public bool SnapsToPixels { get; set; }
+
+    /// <summary>Whether the pointer passes through graphics that are turned away from the player.</summary>
+    public bool IgnoresReversedGraphics { get; set; }
+
     public bool IsRoot => Transform.Parent?.FindInParents<Canvas>() is null;
 
     /// <summary>Pixels to one unit.</summary>

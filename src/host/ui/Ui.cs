@@ -99,6 +99,9 @@ public static class Ui
         }
 
         return node is UiRect rect && node.Find<Graphic>() is { Enabled: true, BlocksPointer: true } graphic
-            && rect.ContainsScreenPoint(pixel) ? graphic : null;
+            && rect.ContainsScreenPoint(pixel) && !IsIgnoredAsReversed(rect) ? graphic : null;
     }
+
+    private static bool IsIgnoredAsReversed(UiRect rect) =>
+        rect.Forward.Z < 0 && rect.FindInParents<Canvas>() is { Root.IgnoresReversedGraphics: true };
 }

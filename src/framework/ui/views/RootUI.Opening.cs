@@ -3,6 +3,8 @@ namespace Brenn;
 // Opening views and going back through their history.
 public sealed partial class RootUI
 {
+    private const string NoPreviousView = "No previous view to open";
+
     /// <param name="data">Handed to the view's own opening.</param>
     /// <param name="hidePrevView">First hides the view on top of the history, which stays there.</param>
     /// <param name="checkShowing">False puts even a view that is already showing on the history again.</param>
@@ -73,8 +75,6 @@ public sealed partial class RootUI
         Warn(NoPreviousView);
         return null;
     }
-
-    private const string NoPreviousView = "No previous view to open";
 
     private View? ReopenTop(object?[]? data)
     {

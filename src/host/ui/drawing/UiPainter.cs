@@ -8,6 +8,7 @@ internal sealed class UiPainter(UiDrawList list)
     private readonly UiMesh _placed = new();
     private Camera? _camera;
     private float _scale;
+    private bool _snapsToPixels;
 
     public bool CoversScreen { get; private set; }
 
@@ -23,6 +24,7 @@ internal sealed class UiPainter(UiDrawList list)
             var isInWorld = canvas.Root.Mode == CanvasMode.World;
             _camera = isInWorld ? canvas.Camera.IfAlive() ?? Camera.Main : null;
             _scale = canvas.Scale;
+            _snapsToPixels = canvas.Root.SnapsToPixels;
             if (!isInWorld || _camera?.WorldToScreen(canvas.Transform.Position).Z > 0)
                 Visit(canvas.Transform, InheritedAlpha(canvas.Transform.Parent), brightness: 1, clip: null);
         }
@@ -84,7 +86,7 @@ internal sealed class UiPainter(UiDrawList list)
         }
 
         GraphicCount++;
-        list.Add(graphic.DrawnTexture, _placed, area);
+        list.Add(graphic.Material?.Texture ?? graphic.DrawnTexture, _placed, area);
     }
 
     private void Place(UiMesh mesh, in Matrix4x4 matrix, float alpha, float brightness)
@@ -95,6 +97,9 @@ internal sealed class UiPainter(UiDrawList list)
         {
             var world = Vector3.Transform(new Vector3(position, 0), matrix);
             var pixel = _camera?.WorldToScreen(world) ?? world;
+            if (_snapsToPixels)
+                pixel = Vector3.Round(pixel);
+
             _placed.Vertices.Add(new UiVertex(pixel.XY(), uv, Lit(colour, brightness).WithAlpha(colour.A * alpha)));
         }
     }

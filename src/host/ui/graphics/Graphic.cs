@@ -8,6 +8,7 @@ public abstract class Graphic : Component
 
     [NotCopied] private bool _isDirty = true;
     [NotCopied] private Rect _builtFor;
+    [NotCopied] private MaterialLook _builtLook;
 
     public Colour Colour { get => _colour; set => Change(ref _colour, value); }
 
@@ -16,6 +17,9 @@ public abstract class Graphic : Component
         get => Colour.A;
         set => Colour = Colour.WithAlpha(value);
     }
+
+    /// <summary>Optional. Of a material, a graphic heeds the texture, its offset and the dissolve.</summary>
+    public Material? Material { get; set; }
 
     /// <summary>Whether the pointer stops here. It does even when the graphic is fully clear.</summary>
     public bool BlocksPointer { get; set; } = true;
@@ -51,10 +55,11 @@ public abstract class Graphic : Component
     internal UiMesh MeshAt(float pixelScale)
     {
         var rect = this.UiRect.Rect;
-        if (!_isDirty && !IsOutOfDate && rect == _builtFor && pixelScale == PixelScale)
+        var look = MaterialLook.Of(Material);
+        if (!_isDirty && !IsOutOfDate && rect == _builtFor && pixelScale == PixelScale && look == _builtLook)
             return _mesh;
 
-        (_isDirty, _builtFor, PixelScale) = (false, rect, pixelScale);
+        (_isDirty, _builtFor, PixelScale, _builtLook) = (false, rect, pixelScale, look);
         _mesh.Clear();
         BuildMesh(_mesh);
         foreach (var component in Owner.ComponentList)
@@ -63,6 +68,7 @@ public abstract class Graphic : Component
                 effect.ModifyMesh(_mesh);
         }
 
+        look.ApplyTo(_mesh);
         return _mesh;
     }
 }

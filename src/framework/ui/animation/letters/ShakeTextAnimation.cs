@@ -1,0 +1,36 @@
+namespace Frell;
+
+/// <summary>Shakes the letters inside a link named "shake", ever less until it is stirred up again.</summary>
+public sealed class ShakeTextAnimation : LetterEffect
+{
+    public float maxShakeAmount = 0.5f;
+
+    /// <summary>The amount lost in a second.</summary>
+    public float decayRate = 1;
+
+    private readonly Jitter _jitter = new();
+    private float _currentShakeAmount;
+
+    protected override string LinkId => "shake";
+
+    /// <summary>For a typewriter to call: every character but a space renews the shake.</summary>
+    public void TextWriterDelta(string chr)
+    {
+        if (chr != " ")
+            _currentShakeAmount = maxShakeAmount;
+    }
+
+    protected override void OnCreated() => _currentShakeAmount = maxShakeAmount;
+
+    protected override void OnFrame()
+    {
+        if (_currentShakeAmount <= 0)
+            return;
+
+        _currentShakeAmount = Math.Max(_currentShakeAmount - decayRate * Clock.Delta, 0);
+        base.OnFrame();
+    }
+
+    protected override void ModifyLetter(Span<UiVertex> corners, int index) =>
+        Shift(corners, _jitter.InCircle * _currentShakeAmount);
+}
