@@ -128,6 +128,30 @@ public sealed class UtilityTests : FrameworkTest
     }
 
     [Fact]
+    public void PointsCarryOverFromTheWorldAndBetweenRectangles()
+    {
+        var canvas = UiRect.Create("Canvas").Place(Anchor.Centre, 0, 0, 400, 200);
+        canvas.Pivot = Vector2.Zero;
+        var from = canvas.AddChild("From").Place(Anchor.Centre, 30, 40, 10, 10);
+        var to = canvas.AddChild("To").Place(Anchor.Centre, 10, 10, 50, 50);
+        var camera = Host.Add<Camera>();
+
+        Assert.Equal(new Vector2(200, 100), CanvasUtils.WorldToCanvasPosition(canvas, camera, Vector3.UnitZ));
+        Assert.Equal(new Vector2(20, 30), CanvasUtils.SwitchToRectTransform(from, to));
+    }
+
+    [Fact]
+    public void ACastReportsTenHitsAtMost()
+    {
+        var mover = Host.Add<FlatCollider>();
+        for (var i = 1; i <= 12; i++)
+            Host.Add<FlatCollider>().Transform.SetX(2 * i);
+
+        Assert.Equal(10, PhysicsUtils.CheckCollisions(mover, Vector2.UnitX, 100).Count);
+        Assert.Empty(PhysicsUtils.CheckCollisions(mover, Vector2.UnitY, 100));
+    }
+
+    [Fact]
     public void AnOddTextureSplitsFromItsLowerLeft()
     {
         var texture = new Texture(5, 3) { [0, 2] = Colour.Red, [2, 2] = Colour.Green, [2, 1] = Colour.Blue };
