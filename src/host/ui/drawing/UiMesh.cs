@@ -36,7 +36,12 @@ public sealed class UiMesh
         Indices.Clear();
     }
 
-    public void AddTriangle(int a, int b, int c) => Indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c)
+    {
+        Indices.Add(a);
+        Indices.Add(b);
+        Indices.Add(c);
+    }
 
     /// <summary>Adds four vertices: bottom left, top left, top right, bottom right. The uv area's Y is its top.</summary>
     public void AddQuad(Rect area, Rect uv, Colour colour) => AddPolygon(
