@@ -61,6 +61,31 @@ public static class Outline
     public static Vector2[] Scaled(this Vector2[] outline, float x, float y) =>
         [.. outline.Select(corner => corner * new Vector2(x, y))];
 
+    /// <summary>The part of a shape without hollows that lies to the left of a line.</summary>
+    public static Vector2[] LeftOf(this Vector2[] outline, Vector2 from, Vector2 to)
+    {
+        var kept = new List<Vector2>();
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (corner, next) = (outline[i], outline.Around(i + 1));
+            var (side, nextSide) = (Turn(from, to, corner), Turn(from, to, next));
+            if (side >= 0)
+                kept.Add(corner);
+
+            if (side * nextSide < 0)
+                kept.Add(Vector2.Lerp(corner, next, side / (side - nextSide)));
+        }
+
+        return [.. kept];
+    }
+
+    /// <summary>A straight stroke of even width.</summary>
+    public static Vector2[] Stroke(Vector2 from, Vector2 to, float width)
+    {
+        var aside = Outward(from, to) * width / 2;
+        return [from + aside, to + aside, to - aside, from - aside];
+    }
+
     /// <summary>The same shape, running anticlockwise when x is right and y is up.</summary>
     public static Vector2[] Anticlockwise(this Vector2[] outline)
     {
