@@ -1,0 +1,55 @@
+using KerbRush.Game;
+
+namespace KerbRush.Content;
+
+/// <summary>The sirens on sale. The first place in the list stands for a bare roof.</summary>
+public static class SirenCatalogue
+{
+    private static readonly Surface Red = Trims.Lens(0xFF2230, glow: 0.6f);
+    private static readonly Surface Blue = Trims.Lens(0x2468FF, glow: 0.6f);
+
+    private static readonly Mesh[] Meshes = [new Mesh(), LightBar(), Beacons()];
+
+    public static int Count => Meshes.Length;
+
+    internal static Mesh MeshOf(int index) => Meshes[index];
+
+    internal static Vaxel_VehicleUpgrade_Siren AddTo(SceneObject parent, int index)
+    {
+        var siren = parent.AddMesh($"Siren{index}", Meshes[index], VehicleMaterials.Trim).Owner;
+        siren.SetActive(false);
+        if (index > 0)
+        {
+            siren.Add<Vaxel_PoliceLights>(lights =>
+            {
+                lights.sirenMode = Vaxel_PoliceLights.SirenMode.On;
+                lights.redLights = [AddFlasher(siren, -1, Red.Colour)];
+                lights.blueLights = [AddFlasher(siren, 1, Blue.Colour)];
+            });
+        }
+
+        // A bare roof must not turn the horn into a wail.
+        return siren.Add<Vaxel_VehicleUpgrade_Siren>(marker => marker.Enabled = index > 0);
+    }
+
+    private static Light AddFlasher(SceneObject siren, int side, Colour colour) =>
+        siren.AddChild("Flasher", new Vector3(side * 0.5f, 0.4f, 0)).Add<Light>(light =>
+        {
+            light.Colour = colour;
+            light.Range = 7;
+            light.Intensity = 0;
+        });
+
+    private static Mesh LightBar() => new MeshBuilder()
+        .Use(Trims.GlossBlack).Box(Vector3.Zero, new Vector3(0.9f, 0.07f, 0.16f))
+        .Use(Trims.ClearLens).Box(new Vector3(0, 0.07f, 0), new Vector3(0.2f, 0.075f, 0.18f))
+        .Use(Red).SoftBox(new Vector3(-0.3f, 0.075f, 0), new Vector3(0.42f, 0.09f, 0.2f), 0.025f)
+        .Use(Blue).SoftBox(new Vector3(0.3f, 0.075f, 0), new Vector3(0.42f, 0.09f, 0.2f), 0.025f)
+        .ToMesh();
+
+    private static Mesh Beacons() => new MeshBuilder()
+        .Use(Trims.Chrome).Box(Vector3.Zero, new Vector3(0.86f, 0.07f, 0.12f))
+        .Use(Red).Cylinder(new Vector3(-0.33f, 0.03f, 0), 0.09f, 0.15f, topRadius: 0.07f)
+        .Use(Blue).Cylinder(new Vector3(0.33f, 0.03f, 0), 0.09f, 0.15f, topRadius: 0.07f)
+        .ToMesh();
+}
