@@ -14,18 +14,18 @@ public static class GarageCatalogue
             new Vaxel_ChangableTires { tires = Templates("Tire", TireCatalogue.Count, TireCatalogue.MeshOf) });
     }
 
-    /// <summary>The pictures of the garage's lists.</summary>
+    /// <summary>The pictures of the garage's lists. None is drawn until it is first shown.</summary>
     public static CarComponent Components() => new()
     {
-        icon = Sprites(CarModels.PlayerCount, index => ModelPictures.Car(id: index + 1)),
-        spoiler = Sprites(SpoilerCatalogue.Count, ModelPictures.Spoiler),
-        plate = Sprites(PlateCatalogue.Count, PlateCatalogue.Picture),
-        tire = Sprites(TireCatalogue.Count, ModelPictures.Tire),
-        rim = Sprites(RimCatalogue.Count, ModelPictures.Rim),
+        icon = Sprites(CarModels.PlayerCount, ModelPictures.CarSize, index => ModelPictures.Car(id: index + 1)),
+        spoiler = Sprites(SpoilerCatalogue.Count, ModelPictures.PartSize, ModelPictures.Spoiler),
+        plate = Sprites(PlateCatalogue.Count, PlateCatalogue.PictureSize, PlateCatalogue.Picture),
+        tire = Sprites(TireCatalogue.Count, ModelPictures.PartSize, ModelPictures.Tire),
+        rim = Sprites(RimCatalogue.Count, ModelPictures.PartSize, ModelPictures.Rim),
     };
 
-    private static Sprite[] Sprites(int count, Func<int, Texture> pictureOf) =>
-        [.. Enumerable.Range(0, count).Select(index => new Sprite(pictureOf(index)))];
+    private static Sprite[] Sprites(int count, Vector2 size, Func<int, Texture> pictureOf) =>
+        [.. Enumerable.Range(0, count).Select(index => Sprite.Deferred(size, () => pictureOf(index)))];
 
     private static List<SceneObject?> Templates(string name, int count, Func<int, Mesh> meshOf) =>
     [

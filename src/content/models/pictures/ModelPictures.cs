@@ -5,31 +5,30 @@ namespace KerbRush.Content;
 /// <summary>The list pictures of cars and parts. Each is handed out at once, clear, and filled in by a worker.</summary>
 public static class ModelPictures
 {
-    private const int CarWidth = 512;
-    private const int CarHeight = 288;
-    private const int PartSize = 192;
+    public static readonly Vector2 CarSize = new(512, 288);
+    public static readonly Vector2 PartSize = new(192, 192);
 
     private static readonly Colour SampleColour = Colour.Hex(0xF2452F);
     private static readonly ConcurrentDictionary<(string Kind, int Index), Lazy<Texture>> Pictures = new();
 
     /// <summary>A car in its factory paint, from the front three-quarter, facing left.</summary>
-    public static Texture Car(int id) => Car(id, CarWidth, CarHeight, Tables.Cars.cars[id - 1].color[0]);
+    public static Texture Car(int id) =>
+        Once(nameof(Car), id, CarSize, () => Pose(CarModels.Player(id), Tables.Cars.cars[id - 1].color[0]));
 
-    public static Texture Rim(int index) => Once(nameof(Rim), index, PartSize, PartSize, () =>
+    public static Texture Rim(int index) => Once(nameof(Rim), index, PartSize, () =>
         new Photograph(yaw: -72, pitch: 6).Add(RimCatalogue.MeshOf(index)));
 
-    public static Texture Tire(int index) => Once(nameof(Tire), index, PartSize, PartSize, () =>
+    public static Texture Tire(int index) => Once(nameof(Tire), index, PartSize, () =>
         new Photograph(yaw: -62, pitch: 8) { Exposure = 1.25f }.Add(TireCatalogue.MeshOf(index)).Add(RimCatalogue.MeshOf(0)));
 
-    public static Texture Spoiler(int index) => Once(nameof(Spoiler), index, PartSize, PartSize, () =>
+    public static Texture Spoiler(int index) => Once(nameof(Spoiler), index, PartSize, () =>
         new Photograph(yaw: -38, pitch: 17) { Paint = SampleColour, Exposure = 1.15f }.Add(SpoilerCatalogue.Sample(index)));
 
-    public static Texture Siren(int index) => Once(nameof(Siren), index, PartSize, PartSize, () =>
+    public static Texture Siren(int index) => Once(nameof(Siren), index, PartSize, () =>
         new Photograph(yaw: -30, pitch: 20).Add(SirenCatalogue.MeshOf(index)));
 
-    private static Texture Car(int id, int width, int height, Colour paint) => Once(nameof(Car), id, width, height, () =>
+    private static Photograph Pose(CarModel model, Colour paint)
     {
-        var model = CarModels.Player(id);
         var photograph = new Photograph(yaw: 128, pitch: 10) { Paint = paint, Footprint = new(model.Size.X, model.Size.Z) }
             .Add(model.BodyMesh)
             .Add(model.Options!.Spoilers[0])
@@ -45,12 +44,12 @@ public static class ModelPictures
         }
 
         return photograph;
-    });
+    }
 
-    private static Texture Once(string kind, int index, int width, int height, Func<Photograph> compose) =>
+    private static Texture Once(string kind, int index, Vector2 size, Func<Photograph> compose) =>
         Pictures.GetOrAdd((kind, index), _ => new Lazy<Texture>(() =>
         {
-            var picture = new Texture(width, height) { HasMipmaps = true };
+            var picture = new Texture((int)size.X, (int)size.Y) { HasMipmaps = true };
             Workers.Run(() => compose().Develop(picture));
             return picture;
         })).Value;

@@ -77,7 +77,7 @@ public sealed class CarModel
             BodyRenderer = body.AddMesh("Shell", BodyMesh, material),
             Wheels = [.. WheelNames.Select((name, i) => AddWheel(root.AddChild(name), WheelCentres[i]))],
             Shadow = AddGroundPatch(root, "Shadow", VehicleMaterials.Shadow, margin: 0.45f).Owner,
-            Plates = Flat(body.AddChild("Plates").AddMesh("Plate", PlateMesh, PlateCatalogue.Standard)),
+            Plates = Flat(body.AddMesh("Plates", PlateMesh, PlateCatalogue.Standard)),
             Paint = material,
             Headlights = AddLamps(body, "Headlights", _headlights),
             BrakeLights = AddLamps(body, "BrakeLights", _brakeLights),

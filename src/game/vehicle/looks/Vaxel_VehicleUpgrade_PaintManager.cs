@@ -16,10 +16,10 @@ public sealed class Vaxel_VehicleUpgrade_PaintManager : Vaxel_UpgradeComponent
 
         // Noted first, so that even the first call can undo a preview.
         defaultColors = [.. paints.Select(painter => painter.paintMaterial?.PaintColour).OfType<Colour>()];
-        if (loadout.IsPainted)
-            BuyPaint(loadout.paint);
-        else
+        if (Vaxel_CustomizationLoadout.IsUnpainted(loadout.paint))
             Restore();
+        else
+            BuyPaint(loadout.paint);
     }
 
     public void Preview(Colour colour)
@@ -38,10 +38,10 @@ public sealed class Vaxel_VehicleUpgrade_PaintManager : Vaxel_UpgradeComponent
             return;
 
         Preview(colour);
-        Refresh(this);
-        if (Loadout is { IsPainted: true })
+        if (!Vaxel_CustomizationLoadout.IsUnpainted(colour))
             Customizer?.SpoilerManager?.Paint(colour);
 
+        Refresh(this);
         Save();
     }
 

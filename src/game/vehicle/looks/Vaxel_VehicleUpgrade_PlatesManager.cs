@@ -8,7 +8,7 @@ public sealed class Vaxel_VehicleUpgrade_PlatesManager : Vaxel_UpgradeComponent
 
     public int plateIndex = PartLists.None;
 
-    private static Sprite[] Pictures => GlobalAsset.Instance?.carComponents.plate ?? [];
+    private static Sprite[] Pictures => GlobalAsset.Instance.carComponents.plate ?? [];
 
     public void Initialize()
     {

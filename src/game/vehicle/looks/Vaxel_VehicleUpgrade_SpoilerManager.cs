@@ -29,8 +29,9 @@ public sealed class Vaxel_VehicleUpgrade_SpoilerManager : Vaxel_UpgradeComponent
             return;
 
         Show(index);
-        if (Loadout is { IsPainted: true } loadout && spoilers.ElementAtOrDefault(spoilerIndex)?.bodyRenderer is not null)
-            Paint(loadout.paint);
+        var takesPaint = spoilers.ElementAtOrDefault(spoilerIndex)?.bodyRenderer is not null;
+        if (takesPaint && Loadout?.paint is { } paint && !Vaxel_CustomizationLoadout.IsUnpainted(paint))
+            Paint(paint);
     }
 
     public void Paint(Colour colour)

@@ -55,6 +55,10 @@ public sealed class Sprite : Asset
             }));
         });
 
+    /// <summary>A sprite of a whole texture that is not asked for until it is first shown.</summary>
+    public static Sprite Deferred(Vector2 size, Func<Texture> texture) =>
+        new(size, default, () => (texture(), new Rect(0, 0, 1, 1)));
+
     private static (Texture, Rect) Pack(Texture picture)
     {
         ColourClearEdges(picture);

@@ -20,11 +20,11 @@ internal static class Trims
     public static readonly Surface Cavity = Surface.Matte(0x0A0B0D);
     public static readonly Surface Underside = Surface.Matte(0x0E0F11);
 
-    public static readonly Surface RedLens = Lens(0x7C0812, glow: 0.45f);
-    public static readonly Surface RedLight = Lens(0xFF2230, glow: 0.92f);
-    public static readonly Surface AmberLens = Lens(0xF5921B, glow: 0.45f);
-    public static readonly Surface ClearLens = Lens(0xC9D2DC, glow: 0.3f);
-    public static readonly Surface WhiteLight = Lens(0xF1F7FF, glow: 0.95f);
+    public static readonly Surface RedLens = Lens(0x6A0610, glow: 0.25f);
+    public static readonly Surface RedLight = Lens(0xF01424, glow: 0.62f);
+    public static readonly Surface AmberLens = Lens(0xF5921B, glow: 0.2f);
+    public static readonly Surface ClearLens = Lens(0xC9D2DC, glow: 0.15f);
+    public static readonly Surface WhiteLight = Lens(0xF1F7FF, glow: 0.6f);
 
     public static Surface Lens(uint rgb, float glow) => new(Colour.Hex(rgb), new Finish(Gloss: 0.45f, Glow: glow));
 }
