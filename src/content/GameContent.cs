@@ -9,6 +9,8 @@ public static class GameContent
         Tables.Register();
         SdkContent.Register();
         RaceScenes.Register();
+        GarageScene.Register();
+        GarageCatalogue.Register();
 
         // PENDING menus: register the first, loading and menu scenes, and load the first.
     }

@@ -114,8 +114,9 @@ public static class DecalCatalogue
     private static void Fill(SKCanvas canvas, uint rgb, params (float X, float Y)[] corners)
     {
         using var paint = new SKPaint { Color = new SKColor(0xFF000000 | rgb), IsAntialias = true };
-        using var path = new SKPath();
-        path.AddPoly([.. corners.Select(corner => new SKPoint(corner.X, corner.Y))]);
+        using var outline = new SKPathBuilder();
+        outline.AddPoly([.. corners.Select(corner => new SKPoint(corner.X, corner.Y))]);
+        using var path = outline.Detach();
         canvas.DrawPath(path, paint);
     }
 }

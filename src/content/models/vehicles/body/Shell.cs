@@ -34,11 +34,11 @@ internal sealed class Shell
 
     public IReadOnlyList<MeshVertex[]> Faces => _faces;
 
-    public static MeshVertex Between(MeshVertex from, MeshVertex to, float t) => from with
+    public static MeshVertex Between(MeshVertex start, MeshVertex end, float t) => start with
     {
-        Position = Vector3.Lerp(from.Position, to.Position, t),
-        Normal = Vector3.Lerp(from.Normal, to.Normal, t).Unit(),
-        Colour = Colour.Lerp(from.Colour, to.Colour, t),
+        Position = Vector3.Lerp(start.Position, end.Position, t),
+        Normal = Vector3.Lerp(start.Normal, end.Normal, t).Unit(),
+        Colour = Colour.Lerp(start.Colour, end.Colour, t),
     };
 
     public void Add(IEnumerable<MeshVertex[]> faces) => _faces.AddRange(faces);

@@ -1,0 +1,9 @@
+// PENDING menus
+using Brenn;
+
+namespace KerbRush.Game;
+
+public sealed class MenuMainUI : View
+{
+    public void UpdateButtonUI(int index, EBuyType buyType, int numberBuy) { }
+}
