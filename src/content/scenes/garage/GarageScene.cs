@@ -29,7 +29,7 @@ public static class GarageScene
         garage.AddChild("KR_MainMenuManager").Add<KR_MainMenuManager>(menu =>
         {
             menu.carSpawnLocation = spawn.Transform;
-            menu.vfxUpgradeCar = RaceEffects.UpgradeSparkle(garage);
+            // PENDING render: menu.vfxUpgradeCar = RaceEffects.UpgradeSparkle(garage);
         });
 
         scene.Add(garage);
