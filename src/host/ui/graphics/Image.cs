@@ -25,6 +25,8 @@ public class Image : Graphic
     private static readonly UiMesh Wedge = new();
     private static readonly List<UiVertex> Triangles = [];
 
+    [NotCopied] private (Texture Texture, Rect Uv) _picture = (Texture.White, default);
+
     public Sprite? Sprite { get; set => Change(ref field, value); }
 
     public ImageMode Mode { get; set => Change(ref field, value); }
@@ -40,7 +42,7 @@ public class Image : Graphic
     /// <summary>Where a round fill starts, in degrees clockwise from the top.</summary>
     public float FillStartAngle { get; set => Change(ref field, value); }
 
-    protected internal override Texture DrawnTexture => (Sprite ?? Sprite.White).Texture;
+    protected internal override Texture DrawnTexture => _picture.Texture;
 
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void FitSprite() => this.UiRect.Size = Sprite?.Size ?? this.UiRect.Size;
@@ -57,6 +59,10 @@ public class Image : Graphic
             var size = sprite.Size * Math.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
             area = new Rect(area.Centre - size / 2, size);
         }
+
+        var isScaled = Sprite is not null && Mode == ImageMode.Stretched && sprite.Border == default;
+        var stretch = isScaled ? Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y) : 1;
+        _picture = sprite.Rendering(PixelScale * stretch);
 
         if (FillAmount < 1 && FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise)
         {
@@ -76,7 +82,7 @@ public class Image : Graphic
         else if (sprite.Border != default)
             AddSlices(mesh, sprite, area);
         else
-            mesh.AddQuad(area, sprite.Uv, Colour);
+            mesh.AddQuad(area, _picture.Uv, Colour);
     }
 
     private void AddTiles(UiMesh mesh, Sprite sprite, Rect area)
@@ -84,7 +90,7 @@ public class Image : Graphic
         for (var y = area.Y; y < area.Max.Y; y += sprite.Size.Y)
         {
             for (var x = area.X; x < area.Max.X; x += sprite.Size.X)
-                mesh.AddQuad(new Rect(new Vector2(x, y), sprite.Size), sprite.Uv, Colour);
+                mesh.AddQuad(new Rect(new Vector2(x, y), sprite.Size), _picture.Uv, Colour);
         }
 
         MeshCutter.KeepInside(mesh, area);
@@ -104,8 +110,8 @@ public class Image : Graphic
             for (var column = 0; column < 3; column++)
             {
                 var slice = Rect.FromCorners(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
-                var topLeft = sprite.Uv.Min + sprite.Uv.Size * new Vector2(shares[column].X, 1 - shares[row + 1].Y);
-                var bottomRight = sprite.Uv.Min + sprite.Uv.Size * new Vector2(shares[column + 1].X, 1 - shares[row].Y);
+                var topLeft = _picture.Uv.Min + _picture.Uv.Size * new Vector2(shares[column].X, 1 - shares[row + 1].Y);
+                var bottomRight = _picture.Uv.Min + _picture.Uv.Size * new Vector2(shares[column + 1].X, 1 - shares[row].Y);
                 if (!slice.IsEmpty)
                     mesh.AddQuad(slice, Rect.FromCorners(topLeft, bottomRight), Colour);
             }

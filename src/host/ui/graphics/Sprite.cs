@@ -10,22 +10,23 @@ public sealed class Sprite : Asset
 
     private static readonly List<AtlasPage> Pages = [];
 
-    private readonly Lazy<(Texture Texture, Rect Uv)> _place;
+    private readonly Func<float, (Texture, Rect)> _render;
+    private readonly Dictionary<int, (Texture, Rect)> _renderings = [];
 
     public Sprite(Texture texture, Insets border = default)
-        : this(new Vector2(texture.Width, texture.Height), border, () => (texture, new Rect(0, 0, 1, 1)))
+        : this(new Vector2(texture.Width, texture.Height), border, _ => (texture, new Rect(0, 0, 1, 1)))
     {
     }
 
-    private Sprite(Vector2 size, Insets border, Func<(Texture, Rect)> place)
+    private Sprite(Vector2 size, Insets border, Func<float, (Texture, Rect)> render)
     {
         Size = size;
         Border = border;
-        _place = new Lazy<(Texture, Rect)>(place);
+        _render = render;
     }
 
     /// <summary>Plain white, in the same texture as the other painted sprites.</summary>
-    public static Sprite White { get; } = Paint(4, 4, canvas => canvas.Clear(SKColors.White));
+    public static Sprite White { get; } = Paint(4, 4, canvas => canvas.Clear(SKColors.White), finestDensity: 1);
 
     /// <summary>In canvas units.</summary>
     public Vector2 Size { get; }
@@ -33,20 +34,17 @@ public sealed class Sprite : Asset
     /// <summary>The margins that keep their size when the sprite is sliced.</summary>
     public Insets Border { get; }
 
-    public Texture Texture => _place.Value.Texture;
-
-    /// <summary>Its part of the texture, from the top left, in shares of the whole.</summary>
-    public Rect Uv => _place.Value.Uv;
-
-    /// <summary>A sprite drawn on a canvas whose y runs down. The drawing waits until it is first shown.</summary>
+    /// <summary>A sprite that is drawn when first shown, and again for a much smaller or larger showing.</summary>
     /// <param name="width">In canvas units.</param>
     /// <param name="height">In canvas units.</param>
-    /// <param name="draw">Draws it at that size.</param>
+    /// <param name="draw">Draws it at that size, on a canvas whose y runs down.</param>
     /// <param name="border">The margins that slicing keeps.</param>
-    /// <param name="density">Pixels to a unit: more for a sprite that is shown enlarged, less for a soft one.</param>
-    public static Sprite Paint(int width, int height, Action<SKCanvas> draw, Insets border = default, float density = 1) =>
-        new(new Vector2(width, height), border, () =>
+    /// <param name="finestDensity">The most pixels to a unit that are worth drawing; a soft glow needs few.</param>
+    public static Sprite Paint(
+        int width, int height, Action<SKCanvas> draw, Insets border = default, float finestDensity = 4) =>
+        new(new Vector2(width, height), border, density =>
         {
+            density = Math.Min(Math.Min(density, finestDensity), (float)PageSize / Math.Max(width, height));
             var (across, down) = (Maths.CeilingToInt(width * density), Maths.CeilingToInt(height * density));
             return Pack(Texture.Paint(across, down, canvas =>
             {
@@ -57,7 +55,18 @@ public sealed class Sprite : Asset
 
     /// <summary>A sprite of a whole texture that is not asked for until it is first shown.</summary>
     public static Sprite Deferred(Vector2 size, Func<Texture> texture) =>
-        new(size, default, () => (texture(), new Rect(0, 0, 1, 1)));
+        new(size, default, _ => (texture(), new Rect(0, 0, 1, 1)));
+
+    /// <summary>The picture for showing at so many pixels to a unit, and its part of the texture from the top left.</summary>
+    internal (Texture Texture, Rect Uv) Rendering(float density)
+    {
+        // In doublings: plain filtering stays smooth down to half size.
+        var level = Math.Clamp(Maths.CeilingToInt(MathF.Log2(density) - 0.1f), -3, 3);
+        if (!_renderings.TryGetValue(level, out var rendering))
+            _renderings[level] = rendering = _render(MathF.Pow(2, level));
+
+        return rendering;
+    }
 
     private static (Texture, Rect) Pack(Texture picture)
     {

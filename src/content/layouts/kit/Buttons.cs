@@ -1,0 +1,69 @@
+using Frell;
+
+namespace KerbRush.Content;
+
+/// <summary>Buttons, which light up under the pointer and give way when pressed, and the keys that work them.</summary>
+public static class Buttons
+{
+    private const float KeyCapHeight = 30;
+
+    /// <summary>A slanted button with a caption, an icon or both, gathered in its child row "Content".</summary>
+    public static Button AddButton(
+        this SceneItem parent, string name, string caption, ButtonStyle? style = null, Sprite? icon = null, float size = 46)
+    {
+        style ??= ButtonStyle.Plain;
+        var button = parent.AddBareButton(name);
+        if (style.Glows)
+            button.AddHalo(style.Bottom.WithAlpha(0.4f)).Slanted();
+
+        button.AddShape("Face", Shapes.Plate, Colour.White).Ramped(style.Top, style.Bottom).Slanted()
+            .AddFrame(Colour.White, thin: true).Ramped(Colour.White.WithAlpha(0.32f), Colour.White.WithAlpha(0.05f));
+
+        var content = button.AddRow("Content", size * 0.3f);
+        if (icon is not null)
+            content.AddIcon(icon, style.Ink).Sized(size, size);
+
+        if (caption != "")
+            content.AddHeading(caption, size, style.Ink).Snug();
+
+        return button;
+    }
+
+    public static Button AddIconButton(this SceneItem parent, string name, Sprite icon, ButtonStyle? style = null, float size = 48) =>
+        parent.AddButton(name, "", style ?? ButtonStyle.Dark, icon, size);
+
+    /// <summary>A button that draws nothing itself, to be filled with other parts: a card, a cell, a tab.</summary>
+    public static Button AddBareButton(this SceneItem parent, string name)
+    {
+        var area = parent.AddShape(name, null, Colour.Clear);
+        area.BlocksPointer = true;
+        area.Owner.Add<ButtonEffect>();
+        return area.Owner.Add<Button>();
+    }
+
+    public static Label Caption(this Button button) => button.FindInChildren<Label>(includeInactive: true)!;
+
+    /// <summary>Makes this the button that Enter presses.</summary>
+    public static T OnEnter<T>(this T control) where T : Component => control.WithKeys(KeyMap.Confirm, "Enter");
+
+    /// <summary>Makes this the button that Escape presses.</summary>
+    public static T OnEscape<T>(this T control) where T : Component => control.WithKeys(KeyMap.Back, "Esc");
+
+    /// <summary>Lets keys work a control, and hangs a small key cap on its lower edge unless the cap is empty.</summary>
+    public static T WithKeys<T>(this T control, Key[] keys, string cap, bool holds = false) where T : Component
+    {
+        control.Owner.Add<KeyBinding>(binding => (binding.Keys, binding.Holds) = (keys, holds));
+        if (cap != "")
+            control.AddKeyCap(cap).Loose().UiRect.AnchoredPosition = Vector2.Zero;
+
+        return control;
+    }
+
+    public static Image AddKeyCap(this SceneItem parent, string cap)
+    {
+        var key = parent.AddShape("Key", Shapes.Plate, Palette.Ink).At(Anchor.Bottom, 0, 0, 22 + 12 * cap.Length, KeyCapHeight);
+        key.AddFrame(Palette.Mist.WithAlpha(0.6f), thin: true);
+        key.AddText(cap, 19, Colour.White).Font = Font.Bold;
+        return key;
+    }
+}
