@@ -62,6 +62,9 @@ public static class Screens
     {
         var colour = accent ?? Palette.Gold;
         var dialog = parent.AddGroup("Container").Sized(width, height);
+        if (parent.Find<UITransition>() is { _openingTweenSettings.transition: TransitionType.Scale } transition)
+            transition.contentUI = dialog;
+
         dialog.AddHalo(Colour.Black.WithAlpha(0.55f));
         dialog.AddCard("Box", Colour.White).Ramped(Colour.Hex(0x1D2340), Colour.Hex(0x0D101E))
             .AddFrame(Colour.White.WithAlpha(0.12f), thin: true);
@@ -79,9 +82,9 @@ public static class Screens
 
     private static void Arrange(UITransition motion, TransitionType transition)
     {
-        motion.OPEN = transition == TransitionType.Scale
+        motion._openingTweenSettings = transition == TransitionType.Scale
             ? new TweenSettings { transition = transition, useEase = true, ease = Ease.OutBack, initScale = new Vector3(0.8f) }
             : new TweenSettings { transition = transition, time = 0.2f, useEase = true };
-        motion.CLOSE = new TweenSettings { transition = TransitionType.Fade, time = 0.12f };
+        motion._closingTweenSettings = new TweenSettings { transition = TransitionType.Fade, time = 0.12f };
     }
 }
