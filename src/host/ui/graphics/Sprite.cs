@@ -34,6 +34,9 @@ public sealed class Sprite : Asset
     /// <summary>The margins that keep their size when the sprite is sliced.</summary>
     public Insets Border { get; }
 
+    /// <summary>The texture that holds it at its own size.</summary>
+    public Texture Texture => Rendering(density: 1).Texture;
+
     /// <summary>A sprite that is drawn when first shown, and again for a much smaller or larger showing.</summary>
     /// <param name="width">In canvas units.</param>
     /// <param name="height">In canvas units.</param>
