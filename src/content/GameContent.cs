@@ -11,7 +11,9 @@ public static class GameContent
         RaceScenes.Register();
         GarageScene.Register();
         GarageCatalogue.Register();
+        MenuScenes.Register();
+        FirstScene.Register();
 
-        // PENDING menus: register the first, loading and menu scenes, and load the first.
+        Scenes.Load(FirstScene.Name);
     }
 }

@@ -5,7 +5,7 @@ namespace KerbRush.Content;
 /// <summary>The showroom behind the menus: a workshop, a turntable and the camera that circles it.</summary>
 public static class GarageScene
 {
-    public const string Name = "KR_Scene_Garage";
+    public const string Name = SceneNames.Garage;
 
     /// <summary>The camera's views expect the car to face +x: it then sees the plate from -x and the rims from +z.</summary>
     private const float CarHeading = 90;

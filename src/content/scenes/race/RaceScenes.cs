@@ -14,7 +14,7 @@ public static class RaceScenes
     public static void Register()
     {
         foreach (var theme in Enum.GetValues<EThemeScenes>())
-            Scenes.Register(theme.ToString(), scene => Build(scene, theme));
+            Scenes.Register(SceneNames.RaceIn(theme), scene => Build(scene, theme));
 
         Assets.Register(KR_GamePlayManager.GoalPath, RaceLooks.Goal);
         Assets.Register(KR_CurvedRoadManager.ItemsPath, PickupField.Build);
@@ -27,6 +27,7 @@ public static class RaceScenes
 
         var managers = scene.Add("Managers");
         var bend = managers.Add<BentWorld>();
+        managers.Add<KR_SceneManager>();
         managers.Add<Vaxel_SceneManager>();
         managers.Add<KR_FixFloatingOrigin>().zLimit = OriginShiftMetres;
 

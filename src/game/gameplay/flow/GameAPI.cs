@@ -1,11 +1,81 @@
-// PENDING ui
 using Brenn;
+using Nuvik;
 
 namespace KerbRush.Game;
 
-public sealed class GameAPI : SingletonComponent<GameAPI>
+/// <summary>Moves the game between the menu and the races, always behind the loading view.</summary>
+public sealed partial class GameAPI : SingletonComponent<GameAPI>
 {
-    public void StartGame() { }
-    public void StartMainMenu() { }
-    public float GetDrawDistance() => 200;
+    public enum LevelType
+    {
+        MainMenu = 0,
+        Gameplay = 1,
+    }
+
+    private const float LoadingSeconds = 2;
+    private const float MenuMusicDelay = 1;
+
+    public LevelType levelType = LevelType.Gameplay;
+
+    public void StartMainMenu()
+    {
+        LeaveScene();
+        HeadForMenu();
+        Main.UI.Open<LoadingUI>()?.Loading(EModeGame.Mission, LoadMenu, OpenMenu, LoadingSeconds);
+    }
+
+    public void StartGameFromMain()
+    {
+        KR_SceneManager.Instance.MainMenuManager?.SaveCustomization();
+        StartGame();
+    }
+
+    public void StartGame()
+    {
+        LeaveScene();
+        Main.UI.Open<LoadingUI>()?.Loading(GameData.Mode, LoadRace, OpenHud, LoadingSeconds);
+    }
+
+    public void StartSplashLoading()
+    {
+        LeaveScene();
+        if (!DataSdkManager.IsFirstOpen)
+            HeadForMenu();
+
+        Main.UI.Open<LoadingUI>()?.SplashLoading(levelType);
+    }
+
+    protected override void OnCreated() => RestoreSettings();
+
+    private static void LeaveScene()
+    {
+        KR_GamePlayManager.Instance?.Abandon();
+        Clock.Scale = 1;
+        GameAudio.StopMusic();
+        GameAudio.Play(SoundID.ui_transition_slide);
+    }
+
+    private static void LoadMenu()
+    {
+        Scenes.Load(SceneNames.MainMenu);
+        Scenes.Load(SceneNames.Garage, SceneLoadMode.Additive);
+    }
+
+    private static void OpenMenu() => Main.UI.Open<MenuMainUI>()?.PlayAnim(true);
+
+    private static void LoadRace() => Scenes.Load(SceneNames.RaceIn(GameData.Theme));
+
+    private static void OpenHud()
+    {
+        Main.UI.HideAll();
+        Main.UI.Open<GameplayUI>();
+        KR_GamePlayManager.Instance?.StartMusicShortly();
+    }
+
+    private void HeadForMenu()
+    {
+        Main.UI.HideAll();
+        levelType = LevelType.MainMenu;
+        this.AfterRealSeconds(MenuMusicDelay, GameAudio.PlayMenuMusic);
+    }
 }

@@ -104,11 +104,11 @@ public sealed partial class KR_Player
         points += WreckPoints;
         numDestroy++;
 
-        // The wreck is about to leave the flank's ray, which will count it as a near miss.
+        // A car alongside counts as a near miss when it leaves the flank's ray, even as a wreck.
         if (isSideHit)
         {
             points--;
-            nearMisses--;
+            nearMisses = Math.Max(nearMisses - 1, 0);
         }
 
         OnNearMiss?.Invoke(true);

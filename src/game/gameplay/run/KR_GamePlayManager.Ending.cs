@@ -5,7 +5,7 @@ namespace KerbRush.Game;
 // Winning, losing and coming back.
 public sealed partial class KR_GamePlayManager
 {
-    private const float ReviveMusicDelay = 0.35f;
+    private const float MusicDelay = 0.35f;
 
     /// <summary>The share of the experience bar that a win earns at a player level.</summary>
     public static float GetTimesRequiredToLevelUp(int level) => level switch
@@ -68,13 +68,23 @@ public sealed partial class KR_GamePlayManager
 
         Clock.Scale = 1;
         GameAudio.StopMusic();
-        this.AfterRealSeconds(ReviveMusicDelay, GameAudio.PlayRaceMusic);
+        StartMusicShortly();
 
         player.Revive();
         foreach (var car in KR_TrafficManager.Instance?.SpawnedTrafficCars ?? [])
             car.Owner.SetActive(false);
 
         TrackingData.LogLevelRevive();
+    }
+
+    public void StartMusicShortly() => this.AfterRealSeconds(MusicDelay, GameAudio.PlayRaceMusic);
+
+    /// <summary>The scene lingers behind the loading view; nothing in it may end the run or open a screen now.</summary>
+    public void Abandon()
+    {
+        gameStarted = false;
+        StopAllRoutines();
+        player?.StopAllRoutines();
     }
 
     /// <returns>False when the run has already ended that way.</returns>

@@ -6,4 +6,6 @@ namespace KerbRush.Game;
 public sealed class MenuMainUI : View
 {
     public void UpdateButtonUI(int index, EBuyType buyType, int numberBuy) { }
+
+    public void PlayAnim(bool isFirt) { }
 }

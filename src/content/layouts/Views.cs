@@ -1,0 +1,27 @@
+using Brenn;
+using KerbRush.Game;
+
+namespace KerbRush.Content;
+
+/// <summary>Every screen and popup of the game, with the layout that builds it when it is first needed.</summary>
+public static class Views
+{
+    // PENDING menus, hud, garage: put each view's layout in place of its blank.
+    public static ListViewSO Registry() => new ListViewSO()
+        .Add<LoadingUI>(Blank<LoadingUI>)
+
+        .Add<MenuMainUI>(Blank<MenuMainUI>)
+
+        .Add<GameplayUI>(Blank<GameplayUI>)
+        .Add<WinUI>(Blank<WinUI>)
+        .Add<LoseUI>(Blank<LoseUI>)
+
+        .Add<NotificationUI>(Blank<NotificationUI>);
+
+    private static T Blank<T>() where T : View, new()
+    {
+        var root = UiRect.Create(typeof(T).Name).Stretch();
+        root.AddChild("Content");
+        return root.Owner.Add<T>();
+    }
+}
