@@ -41,10 +41,10 @@ internal static class CarEffects
         MaxParticles = 24,
         Scatter = 12,
         Lifetime = new(0.08f, 0.18f),
-        Speed = new(2, 6),
-        Size = new(0.18f, 0.32f),
+        Speed = new(2, 5),
+        Size = new(0.14f, 0.26f),
         Growth = 1.5f,
-        OverLife = new((0, Colour.Hex(0xFFF0B0)), (0.35f, Colour.Hex(0xFF9420, 0.9f)), (1, Colour.Hex(0xE02800, 0))),
+        OverLife = new((0, Colour.Hex(0xFFC060, 0.7f)), (0.35f, Colour.Hex(0xFF6A10, 0.7f)), (1, Colour.Hex(0xE02800, 0))),
     };
 
     private static readonly ParticleStyle Jet = new()
@@ -52,12 +52,12 @@ internal static class CarEffects
         Loops = true,
         FollowsEmitter = true,
         MaxParticles = 40,
-        Scatter = 3,
-        Lifetime = new(0.12f, 0.2f),
-        Speed = new(6, 11),
-        Size = new(0.28f, 0.4f),
-        Growth = 0.35f,
-        OverLife = new((0, Colour.Hex(0xB8E8FF)), (0.3f, Colour.Hex(0x2A8CFF, 0.9f)), (1, Colour.Hex(0x7A30FF, 0))),
+        Scatter = 2,
+        Lifetime = new(0.14f, 0.2f),
+        Speed = new(6, 10),
+        Size = new(0.34f, 0.46f),
+        Growth = 0.6f,
+        OverLife = new((0, Colour.Hex(0x60B8FF, 0.6f)), (0.3f, Colour.Hex(0x1060FF, 0.7f)), (1, Colour.Hex(0x7A30FF, 0))),
     };
 
     // At racing speed, smoke left in the world would be behind the camera before it was seen.
@@ -66,12 +66,12 @@ internal static class CarEffects
         Loops = true,
         FollowsEmitter = true,
         MaxParticles = 16,
-        Scatter = 10,
+        Scatter = 5,
         Lifetime = new(0.25f, 0.4f),
         Speed = new(5, 9),
         Size = new(0.35f, 0.5f),
         Growth = 2.6f,
-        Acceleration = new Vector3(0, 4, 0),
+        Acceleration = new Vector3(0, 7, 0),
     };
 
     /// <summary>The template of the scene's skidmarks.</summary>

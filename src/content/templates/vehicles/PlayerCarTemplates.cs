@@ -18,6 +18,8 @@ public static class PlayerCarTemplates
         var car = CarMechanics.Fit(root, info.stats, model.Size, model.WheelCentres);
 
         var ground = root.AddChild("Model", -Vector3.UnitY * model.WheelRadius);
+        ground.Add<LevelOnGround>();
+
         var rig = model.AddTo(ground, info.color[0]);
         var player = root.Add<KR_Player>(player =>
         {
@@ -53,7 +55,7 @@ public static class PlayerCarTemplates
         car.Owner.Add<VehicleParticles>().wheelParticles =
         [
             .. car.Wheels.Zip(model.WheelCentres, (wheel, centre) =>
-                new WheelParticles(wheel, [CarEffects.AddTyreSmoke(ground, centre with { Y = centre.Y / 2 })])),
+                new WheelParticles(wheel, [CarEffects.AddTyreSmoke(ground, centre)])),
         ];
     }
 

@@ -8,6 +8,9 @@ public sealed class SkidmarkManager : VehicleComponent
     /// <summary>No car drives this many metres in a step: the world was moved under it.</summary>
     private const float JumpDistance = 100;
 
+    /// <summary>A mark is drawn about this long after it is laid, so it is laid where the tyre will be then.</summary>
+    private const float DrawingSeconds = 0.025f;
+
     /// <summary>An object with an <see cref="ISkidmarkSurface"/>.</summary>
     public SceneObject surfaceTemplate = null!;
 
@@ -37,12 +40,14 @@ public sealed class SkidmarkManager : VehicleComponent
         }
 
         _lastPosition = Transform.Position;
+        var lead = CarController.Body.Velocity with { Y = 0 } * DrawingSeconds;
+
         for (int i = 0; i < _strips.Length; i++)
         {
             var wheel = CarController.Wheels[i];
             float strength = wheel.drawsSkidmarks ? Skid.StrengthOf(wheel) : 0;
             _strips[i] = strength > 0
-                ? _surface!.AddSkidMark(wheel.GroundPoint, wheel.GroundNormal, strength, markWidth, _strips[i])
+                ? _surface!.AddSkidMark(wheel.GroundPoint + lead, wheel.GroundNormal, strength, markWidth, _strips[i])
                 : NoStrip;
         }
     }
