@@ -94,10 +94,12 @@ public sealed partial class KR_Camera : ScenePart<KR_Camera>
             return;
         }
 
-        var onPath = KR_PathManager.Instance.FindClosestPointOnPath(player.Transform.Position, out var direction);
-        if (onPath == Vector3.Zero)
+        // The origin is no sign of a missing path: after every shift the car drives right through it.
+        var path = KR_PathManager.Instance;
+        if (path.pathPoints.Count < 2)
             return;
 
+        var onPath = path.FindClosestPointOnPath(player.Transform.Position, out var direction);
         Aim(player.Transform, onPath, direction);
         if (KR_GamePlayManager.Instance is not { gameStarted: true })
             Swoop();
