@@ -1,0 +1,111 @@
+namespace KerbRush.Host.Tests;
+
+public sealed class DrawingTests : UiTest
+{
+    [Fact]
+    public void An_anchored_rectangle_follows_the_window_and_its_scale()
+    {
+        Root.Owner.Add<CanvasScaler>();
+        var corner = Root.AddChild("Corner").Place(Anchor.TopRight, -20, -20, 200, 100);
+
+        Screen.Resize(960, 720);
+        Host.Step();
+
+        Assert.Equal(new Rect(850, 660, 100, 50), corner.WorldRect);
+    }
+
+    [Theory]
+    [InlineData(FillDirection.LeftToRight, 0.3f, 0, 0, 30, 100)]
+    [InlineData(FillDirection.Downward, 0.3f, 0, 70, 100, 30)]
+    [InlineData(FillDirection.Clockwise, 0.25f, 50, 50, 50, 50)]
+    [InlineData(FillDirection.Anticlockwise, 0.5f, 0, 0, 50, 100)]
+    public void A_filled_image_covers_its_share(
+        FillDirection direction, float amount, float x, float y, float width, float height)
+    {
+        var image = Box(Root, 0, 0).Require<Image>();
+        (image.FillDirection, image.FillAmount) = (direction, amount);
+
+        var extent = image.Mesh.Extent;
+
+        Assert.True(Vector2.Distance(extent.Min, new(x, y)) + Vector2.Distance(extent.Size, new(width, height)) < 0.01f);
+    }
+
+    [Fact]
+    public void Graphics_share_batches_unless_that_would_change_what_lies_on_top()
+    {
+        for (var i = 0; i < 5; i++)
+            AddLabel<Label>(Box(Root, 110 * i, 0), "7");
+
+        Assert.Equal(2, Ui.Collect().Batches.Length);
+
+        Box(Root, 0, 0);
+        Assert.Equal(3, Ui.Collect().Batches.Length);
+    }
+
+    [Fact]
+    public void Markup_is_read_by_a_rich_label_only()
+    {
+        const string Text = "a <link=\"wave\"><color=#F00>b<c</color></link>";
+        var rich = AddLabel<RichLabel>(Root, Text);
+        var letters = rich.Letters().ToArray();
+
+        Assert.Equal("a b<c", string.Concat(letters.Select(letter => letter.Character)));
+        Assert.Equal([null, null, Colour.Red, Colour.Red, Colour.Red], letters.Select(letter => letter.Colour));
+        Assert.Equal(new TextLink("wave", 2, 3), Assert.Single(rich.Links));
+        Assert.Equal(Text.Length, AddLabel<Label>(Root, Text).Letters().Length);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Any_text_stays_inside_its_label(bool wraps)
+    {
+        var label = AddLabel<Label>(Box(Root, 0, 0, 200, 60), string.Concat(Enumerable.Repeat("Wide 漢🏁\t", 60)));
+        label.Wraps = wraps;
+
+        var (ink, box) = (label.Mesh.Extent, new Insets(-3).Inside(label.UiRect.Rect));
+
+        Assert.True(box.Contains(ink.Min) && box.Contains(ink.Max), $"{ink} leaves {box}.");
+    }
+
+    [Fact]
+    public void A_busy_frame_allocates_nothing_once_warm()
+    {
+        for (var i = 0; i < 2000; i++)
+        {
+            var item = SceneObject.Create("Item");
+            item.Transform.Position = new Vector3(3 * i, 0, 0);
+            if (i < 200)
+                item.Add<Spinner>();
+
+            if (i % 50 == 49)
+                item.Add<BoxCollider>().Owner.Add<Body>();
+        }
+
+        for (var i = 0; i < 50; i++)
+            AddLabel<Label>(Box(Root, 20 * i, 0), "").Owner.Add<Counter>();
+
+        Host.Add<Drawer>();
+        Host.Step(300);
+
+        Assert.Equal(0, Host.BytesAllocatedOver(60));
+    }
+
+    private static T AddLabel<T>(UiRect parent, string text) where T : Label, new() =>
+        parent.AddChild("Label").Stretch().Owner.Add<T>(label => label.Text = text);
+
+    private sealed class Spinner : Component
+    {
+        protected override void OnFrame() => Transform.Turn(Vector3.UnitY);
+    }
+
+    private sealed class Counter : Component
+    {
+        protected override void OnFrame() => Require<Label>().Set($"{Clock.FrameCount % 100:00}");
+    }
+
+    private sealed class Drawer : Component
+    {
+        protected override void OnLateFrame() => Ui.Collect();
+    }
+}
