@@ -58,8 +58,12 @@ public static class CurrencyUtils
         float delay = 0,
         float time = 1,
         Action? onCompleted = null)
-        where T : INumber<T> =>
-        FillTextTo(share => label.Text = FormatCurrency(LerpValue(current, target, share), format), delay, time, onCompleted);
+        where T : INumber<T>
+    {
+        return FillTextTo(Show, delay, time, onCompleted);
+
+        void Show(float share) => label.Text = FormatCurrency(LerpValue(current, target, share), format);
+    }
 
     /// <summary>Hands out the share of the time that has passed, every frame, from 0 to exactly 1.</summary>
     internal static IEnumerator<Wait> FillTextTo(Action<float> updateText, float delay, float time, Action? onCompleted)

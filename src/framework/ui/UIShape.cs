@@ -21,7 +21,8 @@ public sealed class UIShape : Graphic
     /// <summary>Where the ring starts, in degrees anticlockwise from the right.</summary>
     public float rotationAngle;
 
-    public void SetSegments(int newSegments) => Change(ref segments, Math.Clamp(newSegments, FewestSegments, MostSegments));
+    public void SetSegments(int newSegments) =>
+        Change(ref segments, Math.Clamp(newSegments, FewestSegments, MostSegments));
 
     public void SetFillPercent(float amount) => Change(ref fillPercent, Maths.Clamp01(amount));
 

@@ -23,7 +23,7 @@ internal sealed class MotionBinding(Component component, MotionProperty property
             _fadeFrom = property.Read(component);
     }
 
-    /// <summary>Shows the clip's value, or goes back to rest when an earlier clip moved it and this one does not.</summary>
+    /// <summary>Shows the clip's value, or goes back to rest when only an earlier clip moved it.</summary>
     public void Show(float time, float weight)
     {
         if (!_isDisturbed || !component.IsAlive())

@@ -1,6 +1,6 @@
 namespace KerbRush.Host;
 
-/// <summary>Evaluates an <see cref="Ease"/>: each shape is written once as its start and mirrored for the rest.</summary>
+/// <summary>Evaluates an <see cref="Ease"/>. Each shape is written once, as a start, and mirrored.</summary>
 public static class Easing
 {
     private const int FormsPerShape = 3;

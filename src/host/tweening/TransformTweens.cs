@@ -22,7 +22,7 @@ public static class TransformTweens
     public static Tween TurnLocallyTo(this Transform node, Vector3 angles, float seconds, TurnMode mode = default) =>
         Tween.Property(node, () => node.LocalAngles, value => node.LocalAngles = value, angles, seconds, Turning(mode));
 
-    /// <summary>Moves to a world position in <paramref name="hops"/> arcs, each <paramref name="height"/> high.</summary>
+    /// <summary>Moves to a world position in a number of arcs, all of one height.</summary>
     public static Tween JumpTo(this Transform node, Vector3 position, float height, int hops, float seconds)
     {
         return Tween.Property(node, () => node.Position, value => node.Position = value, position, seconds, Arc)

@@ -26,7 +26,7 @@ public sealed class Canvas : Component
     /// <summary>Whether a canvas inside another uses its own sort order, free of the masks above it.</summary>
     public bool OverridesSorting { get; set; }
 
-    /// <summary>A name for the band of sort orders that it belongs to. Only the sort order decides the drawing.</summary>
+    /// <summary>Names the band of sort orders that it is in. Only the sort order decides the drawing.</summary>
     public string SortingLayer { get; set; } = "Default";
 
     /// <summary>Rounds every vertex to a whole pixel: crisp at rest, jerky in slow movement.</summary>

@@ -1,6 +1,6 @@
 namespace Brenn;
 
-/// <summary>What an alert says and does. An empty text keeps the template's; a missing action hides its button.</summary>
+/// <summary>An alert's content. An empty text keeps the template's; a missing action hides its button.</summary>
 public sealed class AlertSetup
 {
     public string title = "";

@@ -1,6 +1,6 @@
 namespace Frell;
 
-/// <summary>Places its children round the edge of its rectangle, clockwise from the top, and sizes them alike.</summary>
+/// <summary>Places its children round its rectangle, clockwise from the top, and sizes them alike.</summary>
 public sealed class UICircularLayoutGroupUI : LayoutGroup
 {
     /// <summary>Half the size that every child is given.</summary>

@@ -1,6 +1,6 @@
 namespace Brenn;
 
-/// <summary>A named look for a flight of icons: how they drop near the source, and how they fly to the target.</summary>
+/// <summary>A named look for a flight of icons: how they drop near the source and fly to the target.</summary>
 /// <remarks>Times are seconds of game time, distances world units. Each icon draws its own values.</remarks>
 public sealed class EffectSetting
 {

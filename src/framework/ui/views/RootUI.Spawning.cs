@@ -32,7 +32,7 @@ public sealed partial class RootUI
         return null;
     }
 
-    /// <summary>Opens the live view of this type if there is one; else spawns the template without opening it.</summary>
+    /// <summary>Opens the live view of this type, or else spawns the template without opening it.</summary>
     public T? Spawn<T>(T view, object?[]? data, bool hidePrevView) where T : View =>
         IsExist<T>() ? Open<T>(data, hidePrevView) : SpawnViewCache(view);
 

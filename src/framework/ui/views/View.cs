@@ -1,6 +1,6 @@
 namespace Brenn;
 
-/// <summary>A screen or popup: spawned and initialised once by the UI root, then opened and hidden on request.</summary>
+/// <summary>A screen or popup: spawned once by the UI root, then opened and hidden on request.</summary>
 public class View : Component
 {
     public EViewType viewType = EViewType.Popup;

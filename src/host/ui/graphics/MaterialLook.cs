@@ -1,6 +1,6 @@
 namespace KerbRush.Host;
 
-/// <summary>What a material does to a graphic's mesh: it slides the texture, and dissolves the shape cell by cell.</summary>
+/// <summary>What a material does to a graphic's mesh: slides its texture and dissolves it cell by cell.</summary>
 internal readonly record struct MaterialLook(Vector2 TextureOffset, float DissolveThreshold, Texture? Noise)
 {
     private const int CellsAcross = 32;

@@ -14,7 +14,8 @@ public sealed class MeshEffectTests : UiTest
     public void AFillCutsThePictureInsteadOfSqueezingIt(UIFilled.FillMethod method, bool isReverse)
     {
         var image = Widget<TextureImage>();
-        image.Owner.Add<UIFilled>(fill => (fill.m_fillMethod, fill.m_isReverse, fill.FillAmount) = (method, isReverse, 0.25f));
+        var fill = image.Owner.Add<UIFilled>();
+        (fill.m_fillMethod, fill.m_isReverse, fill.FillAmount) = (method, isReverse, 0.25f);
 
         var axis = (int)method;
         Assert.Equal((25, isReverse ? 25 : -50), (image.Mesh.Extent.Size[axis], image.Mesh.Extent.Min[axis]));

@@ -136,14 +136,16 @@ public abstract class BaseButton : Component
         {
         }
 
-        internal static TweenSetting Flat(float seconds, float scale, float degrees, float strength, int vibrato) => new(
-            seconds,
-            useCurve: false,
-            Curve.Linear((0, 0), (1, 1)),
-            Ease.OutQuad,
-            new Vector3(scale, scale, 1),
-            new Vector3(0, 0, degrees),
-            strength,
-            vibrato);
+        internal static TweenSetting Flat(float seconds, float scale, float degrees, float strength, int vibrato) =>
+            new()
+            {
+                Duration = seconds,
+                Curve = Curve.Linear((0, 0), (1, 1)),
+                EaseType = Ease.OutQuad,
+                SizeTarget = new Vector3(scale, scale, 1),
+                RotationTarget = new Vector3(0, 0, degrees),
+                StrengthTarget = strength,
+                Vibrato = vibrato,
+            };
     }
 }

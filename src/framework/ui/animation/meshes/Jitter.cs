@@ -1,6 +1,6 @@
 namespace Frell;
 
-/// <summary>Random offsets for meshes, which are rebuilt only when drawn and so must not use up the game's dice.</summary>
+/// <summary>Random offsets for meshes, which are built only when drawn and so must not use the game's dice.</summary>
 [NotCopied]
 internal sealed class Jitter
 {

@@ -3,7 +3,8 @@ namespace Frell;
 /// <summary>Wraps text in the size and colour tags of a rich label.</summary>
 public static class TextUtils
 {
-    public static string TextWith(string text, float size) => FormattableString.Invariant($"<size={size}>{text}</size>");
+    public static string TextWith(string text, float size) =>
+        FormattableString.Invariant($"<size={size}>{text}</size>");
 
     public static string TextWith(string text, string color) => $"<color={color}>{text}</color>";
 

@@ -82,6 +82,7 @@ public static class TweenCustom
 
         public static float OutBack(float x) => 1 + (Overshoot + 1) * InCubic(x - 1) + Overshoot * InQuad(x - 1);
 
-        private static float Mirrored(Function start, float x) => x < 0.5f ? start(2 * x) / 2 : 1 - start(2 - 2 * x) / 2;
+        private static float Mirrored(Function start, float x) =>
+            x < 0.5f ? start(2 * x) / 2 : 1 - start(2 - 2 * x) / 2;
     }
 }

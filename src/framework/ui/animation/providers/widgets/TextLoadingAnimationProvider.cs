@@ -27,6 +27,8 @@ public sealed class TextLoadingAnimationProvider() : RangeProvider<int>(to: 3)
         target = label;
         WhenStopped(label, () => label.Text = cached);
 
-        return Tween.Count(from, to, settings.duration, dots => label.Text = stages[Math.Clamp(dots, 0, Dots.Length - 1)]);
+        return Tween.Count(from, to, settings.duration, Show);
+
+        void Show(int dots) => label.Text = stages[Math.Clamp(dots, 0, Dots.Length - 1)];
     }
 }
