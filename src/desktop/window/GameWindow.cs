@@ -1,4 +1,4 @@
-// PENDING render: input and canvases
+// PENDING render: input
 using System.Diagnostics;
 using Raylib_cs;
 
@@ -15,10 +15,12 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     private readonly Gpu _gpu = new();
     private readonly ScenePainter _scene;
+    private readonly CanvasPainter _canvases;
 
     private GameWindow()
     {
         _scene = new ScenePainter(_gpu);
+        _canvases = new CanvasPainter(_gpu);
         Gl.Disable(Gl.Dither);
         ReadSize();
     }
@@ -143,12 +145,12 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private void Paint()
     {
         _gpu.BeginFrame();
-        if (Camera.Main is { } camera)
+        var canvases = Ui.Collect();
+        if (!Ui.CoversScreen && Camera.Main is { } camera)
             _scene.Draw(camera);
         else
             Clear();
 
-        Gl.Disable(Gl.DepthTest);
-        Gl.Disable(Gl.CullFace);
+        _canvases.Draw(canvases);
     }
 }

@@ -9,9 +9,15 @@ public sealed class BackgroundScroller : Component
     public float x = 0.02f;
     public float y = 0.02f;
 
+    private Rect _rest;
+
+    protected override void OnEnabled() => _rest = patternImg?.UvRect ?? default;
+
     protected override void OnFrame()
     {
         if (patternImg is { UvRect: var shown })
             patternImg.UvRect = new Rect(shown.Min + new Vector2(x, y) * Clock.Delta, shown.Size);
     }
+
+    protected override void OnDisabled() => patternImg?.UvRect = _rest;
 }

@@ -17,4 +17,6 @@ public sealed class ScrollMaterialUI : Component
 
     protected override void OnFrame() =>
         _rend?.Material?.TextureOffset = new Vector2(scrollSpeedX, scrollSpeedY) * Clock.Time;
+
+    protected override void OnDisabled() => _rend?.Material?.TextureOffset = Vector2.Zero;
 }
