@@ -7,26 +7,19 @@ namespace KerbRush.Content;
 public static class SdkContent
 {
     public const string AgePopupPath = "SDK/PopupAgeConsent";
+    public const string LoadingOverlayPath = "SDK/SplashLoadingLite";
 
     public static void Register()
     {
-        // PENDING sdk
+        Assets.Register(AgePopupPath, () => AgePopupLayout.Build().Owner);
+        Assets.Register(LoadingOverlayPath, () => LoadingOverlayLayout.Build().Owner);
     }
 
     /// <summary>The SDK object. It belongs in the first scene, ahead of everything that uses it.</summary>
     public static SceneObject Build()
     {
-        var services = OutsideServices.Local(new Blank(), new Blank());
+        var services = OutsideServices.Local(new ConsentForm(), new HouseCards());
 
         return SdkObject.Build(Tables.Sdk, Tables.RemoteDefaults, services);
-    }
-
-    private sealed class Blank : IConsentForm, IHouseCards
-    {
-        public void Show(Action<bool> onAnswered) => onAnswered(false);
-
-        public SceneObject BuildFullScreen(FullScreenCard card) => new("Card");
-
-        public SceneObject BuildView(HouseView view) => new("Card");
     }
 }

@@ -68,6 +68,9 @@ internal sealed class Interpreter(Playthrough game)
             case ["autopilot", "careful" or "reckless" or "off"]:
                 SwitchAutopilot(words[1]);
                 break;
+            case ["ad", "finish" or "skip"]:
+                new AdWatcher(game, _finger).Close(afterReward: words[1] == "finish");
+                break;
             case ["monkey", var seconds]:
                 new Monkey(game, _finger).Play(Values.Number(seconds));
                 break;

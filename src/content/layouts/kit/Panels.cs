@@ -29,6 +29,10 @@ public static class Panels
         return icon;
     }
 
+    /// <summary>A whole texture, stretched over its place.</summary>
+    public static TextureImage AddPicture(this SceneItem parent, string name, Texture? texture) =>
+        parent.AddGroup(name).Owner.Add<TextureImage>(image => (image.Texture, image.BlocksPointer) = (texture, false));
+
     /// <summary>An outline that follows its parent, slanted if that is.</summary>
     public static Image AddFrame(this SceneItem parent, Colour colour, bool thin = false) =>
         parent.AddShape("Frame", thin ? Shapes.ThinFrame : Shapes.Frame, colour).Loose().SlantedLike(parent);

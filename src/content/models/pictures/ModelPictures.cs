@@ -12,8 +12,10 @@ public static class ModelPictures
     private static readonly ConcurrentDictionary<(string Kind, int Index), Lazy<Texture>> Pictures = new();
 
     /// <summary>A car in its factory paint, from the front three-quarter, facing left.</summary>
-    public static Texture Car(int id) =>
-        Once(nameof(Car), id, CarSize, () => Pose(CarModels.Player(id), Tables.Cars.cars[id - 1].color[0]));
+    public static Texture Car(int id) => Once(nameof(Car), id, CarSize, () => Pose(id));
+
+    /// <summary>The same picture, large enough to fill half the window.</summary>
+    public static Texture Poster(int id) => Once(nameof(Poster), id, CarSize * 2, () => Pose(id));
 
     public static Texture Rim(int index) => Once(nameof(Rim), index, PartSize, () =>
         new Photograph(yaw: -72, pitch: 6).Add(RimCatalogue.MeshOf(index)));
@@ -26,6 +28,8 @@ public static class ModelPictures
 
     public static Texture Siren(int index) => Once(nameof(Siren), index, PartSize, () =>
         new Photograph(yaw: -30, pitch: 20).Add(SirenCatalogue.MeshOf(index)));
+
+    private static Photograph Pose(int id) => Pose(CarModels.Player(id), Tables.Cars.cars[id - 1].color[0]);
 
     private static Photograph Pose(CarModel model, Colour paint)
     {
