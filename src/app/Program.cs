@@ -10,7 +10,8 @@ try
     {
         [] => DataFolder.DefaultPath,
         ["--data-dir", var folder] => folder,
-        _ => throw new LaunchException($"Unknown option \"{string.Join(' ', args)}\". Usage: KerbRush [--data-dir DIR]"),
+        _ =>
+            throw new LaunchException($"Unknown option \"{string.Join(' ', args)}\". Usage: KerbRush [--data-dir DIR]"),
     };
 
     using var window = GameWindow.Open();

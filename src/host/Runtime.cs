@@ -1,6 +1,8 @@
 namespace KerbRush.Host;
 
-/// <summary>One launch of the host: takes its surroundings from outside and runs a frame whenever it is told to.</summary>
+/// <summary>
+/// One launch of the host: takes its surroundings from outside and runs a frame whenever it is told to.
+/// </summary>
 public sealed class Runtime : IDisposable
 {
     private readonly Surroundings _surroundings;

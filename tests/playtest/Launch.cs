@@ -20,7 +20,8 @@ internal sealed record Launch(int ExitCode, string Output)
         using var deadline = new CancellationTokenSource(Patience);
         await using var killer = deadline.Token.Register(process.Kill);
 
-        var streams = await Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        var streams =
+            await Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         await process.WaitForExitAsync();
         return new Launch(process.ExitCode, string.Concat(streams));
     }

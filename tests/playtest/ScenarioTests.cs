@@ -6,11 +6,13 @@ public sealed class ScenarioTests
     private const string Date = "2030-06-15";
 
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "scenarios");
-    private static readonly string[] Names = [.. Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order()!];
+    private static readonly string[] Names =
+        [.. Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order()!];
     private static readonly SemaphoreSlim Cores = new(Math.Max(1, Environment.ProcessorCount / 2));
 
     // Launches share nothing, so they all start with the first test and each test collects its own.
-    private static readonly Lazy<Dictionary<string, Task<Launch>>> Launches = new(() => Names.ToDictionary(name => name, Play));
+    private static readonly Lazy<Dictionary<string, Task<Launch>>> Launches =
+        new(() => Names.ToDictionary(name => name, Play));
 
     public static TheoryData<string> Scenarios => [.. Names];
 

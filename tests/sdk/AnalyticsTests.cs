@@ -11,7 +11,8 @@ public sealed class AnalyticsTests : SdkTest
     public void EachSinkGetsItsOwnFormOfTheValuesWhateverTheLocale()
     {
         Sdk.Start();
-        var parameters = new Dictionary<string, object?> { ["n"] = 3, ["x"] = 1.5, ["e"] = AdStatus.Loaded, ["no"] = null };
+        var parameters =
+            new Dictionary<string, object?> { ["n"] = 3, ["x"] = 1.5, ["e"] = AdStatus.Loaded, ["no"] = null };
 
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("de-DE");

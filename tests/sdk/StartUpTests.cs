@@ -14,7 +14,8 @@ public sealed class StartUpTests : SdkTest
             ["AnalyticsManager", "FirebaseManager", "AppsflyerManager", "RemoteConfig", "AdsManager", "AppLovinManager"],
             starts);
 
-        Assert.All([AnalyticsManager.IsInitialized, RemoteConfigManager.IsInitialized, AdsManager.IsInitialized], Assert.True);
+        Assert.All(
+            [AnalyticsManager.IsInitialized, RemoteConfigManager.IsInitialized, AdsManager.IsInitialized], Assert.True);
         Assert.Contains("[SDK] AdsManager: Initialized - False True False", Host.Lines);
         Assert.Equal(["""{"status":"network_on","count":"1"}"""], TestSdk.Events("app_sesion_start"));
         Assert.Empty(Host.Errors);

@@ -51,7 +51,8 @@ public sealed class LoopbackServer : IDisposable
 
     public static Reply Bytes(byte[] body, int status = 200) => async (connection, closing) =>
     {
-        var head = $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        var head =
+            $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         await Raw(head)(connection, closing);
         await connection.WriteAsync(body, closing);
     };

@@ -36,7 +36,8 @@ public sealed class TestHost : IDisposable
     public string[] Errors => [.. _log.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Text)];
 
     /// <summary>Adds a component on a new live object.</summary>
-    public T Add<T>(Action<T>? setUp = null) where T : Component, new() => SceneObject.Create(typeof(T).Name).Add(setUp);
+    public T Add<T>(Action<T>? setUp = null)
+        where T : Component, new() => SceneObject.Create(typeof(T).Name).Add(setUp);
 
     public void Step(int frames = 1, double secondsEach = FrameSeconds)
     {
@@ -49,7 +50,9 @@ public sealed class TestHost : IDisposable
 
     public void Run(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
 
-    /// <summary>Steps until something holds, and fails when it still does not after that much of the host's time.</summary>
+    /// <summary>
+    /// Steps until something holds, and fails when it still does not after that much of the host's time.
+    /// </summary>
     public void RunUntil(Func<bool> condition, double withinSeconds = 30)
     {
         for (var passed = 0.0; !condition(); passed += FrameSeconds)

@@ -19,7 +19,9 @@ internal sealed class Monkey(Playthrough game, Finger finger)
     private readonly Random _random = new(game.Seed + Clock.FrameCount);
 
     private static bool IsRaceMoving =>
-        Clock.Scale > 0 && !App.IsPaused && Scenes.FindAll<VehicleController>().Any(car => car.AbsoluteSpeed > MovingSpeed);
+        Clock.Scale > 0
+            && !App.IsPaused
+            && Scenes.FindAll<VehicleController>().Any(car => car.AbsoluteSpeed > MovingSpeed);
 
     private Vector2 AnyPixel => Screen.Size * new Vector2(_random.NextSingle(), _random.NextSingle());
 
@@ -29,7 +31,8 @@ internal sealed class Monkey(Playthrough game, Finger finger)
         var lastAlive = Clock.RealTime;
         while (Clock.RealTime < end)
         {
-            var controls = Array.FindAll(Scenes.FindAll<Control>(), control => !Quits(control) && Finger.Obstacle(control) is null);
+            var controls = Array.FindAll(
+                Scenes.FindAll<Control>(), control => !Quits(control) && Finger.Obstacle(control) is null);
             if (controls.Length > 0 || IsRaceMoving)
                 lastAlive = Clock.RealTime;
             else if (Clock.RealTime - lastAlive > PatienceSeconds)

@@ -30,7 +30,8 @@ internal sealed record PlaytestOptions(string ScriptPath)
             {
                 options = options.With(word, words.Dequeue);
             }
-            catch (Exception exception) when (exception is FormatException or OverflowException or InvalidOperationException)
+            catch (Exception exception)
+                when (exception is FormatException or OverflowException or InvalidOperationException)
             {
                 throw Misuse($"{word} needs a valid value");
             }

@@ -14,7 +14,10 @@ public static partial class Icons
     {
         c.RotateDegrees(24, 50, 50);
         c.Fill(Box(42, 9, 16, 16) + Box(35, 3, 30, 9, 3), Colour.Hex(0xF2F6FF), Colour.Hex(0x8E9AB8))
-            .Fill("M29 42Q29 21 50 21Q71 21 71 42V87Q71 95 63 95H37Q29 95 29 87z", Colour.Hex(0x62DCFF), Colour.Hex(0x1565E8))
+            .Fill(
+                "M29 42Q29 21 50 21Q71 21 71 42V87Q71 95 63 95H37Q29 95 29 87z",
+                Colour.Hex(0x62DCFF),
+                Colour.Hex(0x1565E8))
             .Stroke("M36 42V84", Colour.White.WithAlpha(0.4f), 4)
             .Fill("M57 36L42 62H51L47 84L64 54H54z", Colour.White);
     });

@@ -18,7 +18,8 @@ public static partial class Icons
     public static Sprite Versus { get; } = Line("M9 25L21 75L46 25M91 30C74 16 52 34 69 49S68 84 49 71", 12);
 
     public static Sprite Trophy { get; } = Draw(c => c
-        .Solid("M26 10H74V38Q74 60 55 65V77H71V91H29V77H45V65Q26 60 26 38z").Line("M26 20H11Q10 46 32 50M74 20H89Q90 46 68 50", 7));
+        .Solid("M26 10H74V38Q74 60 55 65V77H71V91H29V77H45V65Q26 60 26 38z")
+        .Line("M26 20H11Q10 46 32 50M74 20H89Q90 46 68 50", 7));
 
     public static Sprite Stopwatch { get; } = Line(Circle(50, 57, 33) + "M40 9H60M50 10V23M50 57L62 43M76 31L82 25", 9);
 
@@ -46,11 +47,15 @@ public static partial class Icons
     public static Sprite Camera { get; } = Solid(Box(6, 27, 61, 47, 9) + "M72 44L94 29V72L72 57z");
 
     public static Sprite Horn { get; } = Draw(c => c
-        .Solid("M22 43H40Q58 41 70 22V78Q58 59 40 57H22z").Solid(Circle(16, 50, 12)).Line("M82 50H95M81 35L91 27M81 65L91 73", 6));
+        .Solid("M22 43H40Q58 41 70 22V78Q58 59 40 57H22z")
+        .Solid(Circle(16, 50, 12))
+        .Line("M82 50H95M81 35L91 27M81 65L91 73", 6));
 
-    public static Sprite Throttle { get; } = Draw(c => c.Solid(Box(28, 7, 44, 86, 10)).Cut("M41 24H59M41 41H59M41 58H59M41 75H59", 7));
+    public static Sprite Throttle { get; } =
+        Draw(c => c.Solid(Box(28, 7, 44, 86, 10)).Cut("M41 24H59M41 41H59M41 58H59M41 75H59", 7));
 
-    public static Sprite BrakePedal { get; } = Draw(c => c.Solid(Box(10, 24, 80, 54, 10)).Cut("M28 38V64M43 38V64M57 38V64M72 38V64", 7));
+    public static Sprite BrakePedal { get; } =
+        Draw(c => c.Solid(Box(10, 24, 80, 54, 10)).Cut("M28 38V64M43 38V64M57 38V64M72 38V64", 7));
 
     public static Sprite SteeringWheel { get; } = Draw(c => c
         .Line(Circle(50, 50, 39) + "M13 46Q50 36 87 46M50 50V87", 10).Solid(Circle(50, 49, 14)));
@@ -65,9 +70,11 @@ public static partial class Icons
 
     public static Sprite Joystick { get; } = Draw(c => c.Line(Circle(50, 50, 40), 7).Solid(Circle(59, 43, 20)));
 
-    public static Sprite Garage { get; } = Draw(c => c.Solid("M50 9L93 33V89H78V44H22V89H7V33z").Line("M31 55H69M31 69H69M31 83H69", 8));
+    public static Sprite Garage { get; } =
+        Draw(c => c.Solid("M50 9L93 33V89H78V44H22V89H7V33z").Line("M31 55H69M31 69H69M31 83H69", 8));
 
-    public static Sprite Wrench { get; } = Draw(c => c.Line("M19 81L60 40", 18).Solid(Circle(67, 33, 26)).Cut("M69 31L92 8", 20));
+    public static Sprite Wrench { get; } =
+        Draw(c => c.Line("M19 81L60 40", 18).Solid(Circle(67, 33, 26)).Cut("M69 31L92 8", 20));
 
     public static Sprite Upgrade { get; } = Line("M22 48L50 20L78 48M22 80L50 52L78 80", 14);
 
@@ -76,21 +83,27 @@ public static partial class Icons
         .Line("M63 18H63.1M76 11H76.1M76 25H76.1M89 7H89.1M89 19H89.1M89 32H89.1", 8));
 
     public static Sprite Rim { get; } = Draw(c => c
-        .Line(Circle(50, 50, 40), 8).Solid(Burst(50, 50, 5, 42, 15, 15)).Line(Burst(50, 50, 5, 39, 0), 8).Cut("M50 50h0.1", 10));
+        .Line(Circle(50, 50, 40), 8)
+        .Solid(Burst(50, 50, 5, 42, 15, 15))
+        .Line(Burst(50, 50, 5, 39, 0), 8)
+        .Cut("M50 50h0.1", 10));
 
     public static Sprite Tire { get; } = Draw(c => c
         .Solid(Burst(50, 50, 14, 46, 46, 46, 41) + Circle(50, 50, 24)).Line(Circle(50, 50, 13), 7));
 
     public static Sprite Spoiler { get; } = Draw(c => c
-        .Solid("M5 24H13V32Q50 40 87 32V24H95V52H87V47Q50 55 13 47V52H5z").Line("M32 50L36 74M68 50L64 74M24 76H76", 8));
+        .Solid("M5 24H13V32Q50 40 87 32V24H95V52H87V47Q50 55 13 47V52H5z")
+        .Line("M32 50L36 74M68 50L64 74M24 76H76", 8));
 
     public static Sprite Plate { get; } = Draw(c => c
-        .Solid(Box(4, 26, 92, 48, 8)).Cut("M20 40V60M33 40L22 50L33 60M44 60V40H52Q60 46 46 51L56 60M72 43L78 40V60", 5.5f));
+        .Solid(Box(4, 26, 92, 48, 8))
+        .Cut("M20 40V60M33 40L22 50L33 60M44 60V40H52Q60 46 46 51L56 60M72 43L78 40V60", 5.5f));
 
     public static Sprite Siren { get; } = Draw(c => c
         .Solid("M27 74V54A23 23 0 0 1 73 54V74z" + Box(17, 79, 66, 12, 3)).Line("M50 8V19M16 22L24 30M84 22L76 30", 7));
 
-    public static Sprite Decal { get; } = Solid("M50 4Q54 26 72 42Q88 60 78 78Q68 96 48 94Q20 92 18 66Q18 52 30 40Q30 54 39 56Q32 26 50 4z");
+    public static Sprite Decal { get; } =
+        Solid("M50 4Q54 26 72 42Q88 60 78 78Q68 96 48 94Q20 92 18 66Q18 52 30 40Q30 54 39 56Q32 26 50 4z");
 
     public static Sprite Neon { get; } = Draw(c => c
         .Solid(Box(8, 28, 84, 18, 9)).Line("M22 60L14 76M41 60L38 80M59 60L62 80M78 60L86 76", 7));

@@ -45,7 +45,8 @@ public static partial class Icons
 
     public static Sprite Star { get; } = Draw(c => c.Solid(Burst(50, 54, 5, 43, 20)).Line(Burst(50, 54, 5, 43, 20), 6));
 
-    public static Sprite Edit { get; } = Draw(c => c.Solid("M12 88L18 63L68 13Q72 9 76 13L87 24Q91 28 87 32L37 82z").Cut("M58 20L80 42", 5));
+    public static Sprite Edit { get; } =
+        Draw(c => c.Solid("M12 88L18 63L68 13Q72 9 76 13L87 24Q91 28 87 32L37 82z").Cut("M58 20L80 42", 5));
 
     /// <summary>Marks whatever is had by watching an ad.</summary>
     public static Sprite Video { get; } = Solid(Box(6, 19, 88, 62, 14) + "M40 34L67 50L40 66z");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace KerbRush.Content;
@@ -12,17 +13,24 @@ public static class Pen
         $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z");
 
     /// <summary>Path data for a rectangle with round corners.</summary>
-    public static string Box(float x, float y, float width, float height, float radius = 0) => FormattableString.Invariant(
-        $"M{x + radius} {y}H{x + width - radius}q{radius} 0 {radius} {radius}V{y + height - radius}q0 {radius} {-radius} {radius}H{x + radius}q{-radius} 0 {-radius} {-radius}V{y + radius}q0 {-radius} {radius} {-radius}z");
+    public static string Box(float x, float y, float width, float height, float radius = 0) => string.Create(
+        CultureInfo.InvariantCulture,
+        $"M{x + radius} {y}H{x + width - radius}q{radius} 0 {radius} {radius}"
+        + $"V{y + height - radius}q0 {radius} {-radius} {radius}"
+        + $"H{x + radius}q{-radius} 0 {-radius} {-radius}"
+        + $"V{y + radius}q0 {-radius} {radius} {-radius}z");
 
-    /// <summary>Path data for a ring of corners whose distances from the middle go round a pattern: stars and cogs.</summary>
+    /// <summary>
+    /// Path data for a ring of corners whose distances from the middle go round a pattern: stars and cogs.
+    /// </summary>
     public static string Burst(float x, float y, int repeats, params float[] radii)
     {
         var count = repeats * radii.Length;
         var corners = Enumerable.Range(0, count).Select(i =>
         {
             var (sine, cosine) = MathF.SinCos(MathF.Tau * i / count);
-            return FormattableString.Invariant($"{x + sine * radii[i % radii.Length]} {y - cosine * radii[i % radii.Length]}");
+            return FormattableString.Invariant(
+                $"{x + sine * radii[i % radii.Length]} {y - cosine * radii[i % radii.Length]}");
         });
         return $"M{string.Join('L', corners)}z";
     }
@@ -33,9 +41,15 @@ public static class Pen
         using var path = Parse(outline);
         using var shader = below is { } end
             ? SKShader.CreateLinearGradient(
-                new SKPoint(0, path.Bounds.Top), new SKPoint(0, path.Bounds.Bottom), [colour.ToSkia(), end.ToSkia()], SKShaderTileMode.Clamp)
+                new SKPoint(0, path.Bounds.Top), new SKPoint(0, path.Bounds.Bottom), [colour.ToSkia(), end.ToSkia()],
+                SKShaderTileMode.Clamp)
             : null;
-        using var paint = new SKPaint { Color = below is null ? colour.ToSkia() : SKColors.White, Shader = shader, IsAntialias = true };
+        using var paint = new SKPaint
+        {
+            Color = below is null ? colour.ToSkia() : SKColors.White,
+            Shader = shader,
+            IsAntialias = true,
+        };
         canvas.DrawPath(path, paint);
         return canvas;
     }

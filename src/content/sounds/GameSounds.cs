@@ -48,7 +48,8 @@ public static class GameSounds
 
     private static readonly Dictionary<SoundID, SoundClip> Clips = Enum.GetValues<SoundID>().ToDictionary(
         id => id,
-        id => Music.TryGetValue(id, out var song) ? Band.Record(id.ToString(), song) : Effects[id].Record(id.ToString()));
+        id =>
+            Music.TryGetValue(id, out var song) ? Band.Record(id.ToString(), song) : Effects[id].Record(id.ToString()));
 
     public static SoundClip NearMiss { get; } = RaceSounds.NearMiss.Record("Near miss");
 

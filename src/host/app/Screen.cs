@@ -19,7 +19,9 @@ public static class Screen
     /// <summary>The part that nothing covers. A window has no notch, so that is all of it.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);
 
-    /// <summary>The window stands in for a small tablet, so a size in inches grows and shrinks with the canvases.</summary>
+    /// <summary>
+    /// The window stands in for a small tablet, so a size in inches grows and shrinks with the canvases.
+    /// </summary>
     public static float DotsPerInch => DefaultDotsPerInch * Math.Min(Size.X / DefaultWidth, Size.Y / DefaultHeight);
 
     /// <summary>False without a window, where work that only serves the picture can be skipped.</summary>

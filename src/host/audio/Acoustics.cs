@@ -5,7 +5,9 @@ internal static class Acoustics
 {
     private const float SpeedOfSound = 343;
 
-    /// <summary>Faster than any two cars can meet, in m/s: such a change of distance is a jump, not a movement.</summary>
+    /// <summary>
+    /// Faster than any two cars can meet, in m/s: such a change of distance is a jump, not a movement.
+    /// </summary>
     private const float FastestApproach = 200;
     private const float DopplerSmoothing = 12;
     private const float WidestPan = 0.8f;
@@ -45,7 +47,9 @@ internal static class Acoustics
 
     private static void FollowDoppler(Voice voice, float distance, float strength)
     {
-        if (Clock.Delta > 0 && (distance - voice.Distance) / Clock.Delta is { } retreat && MathF.Abs(retreat) < FastestApproach)
+        if (Clock.Delta > 0
+            && (distance - voice.Distance) / Clock.Delta is { } retreat
+            && MathF.Abs(retreat) < FastestApproach)
         {
             var shift = 1 / Math.Clamp(1 + retreat * strength / SpeedOfSound, 0.5f, 2);
             voice.DopplerShift = Maths.Lerp(voice.DopplerShift, shift, DopplerSmoothing * Clock.Delta);

@@ -29,7 +29,9 @@ public static class Mixer
 
     internal static List<SoundListener> Listeners { get; } = [];
 
-    /// <summary>Fills a buffer with the next samples, left and right in turn, at <see cref="SoundClip.SampleRate"/>.</summary>
+    /// <summary>
+    /// Fills a buffer with the next samples, left and right in turn, at <see cref="SoundClip.SampleRate"/>.
+    /// </summary>
     public static void Mix(Span<float> stereo)
     {
         var frames = MemoryMarshal.Cast<float, Vector2>(stereo);

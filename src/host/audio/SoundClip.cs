@@ -36,7 +36,8 @@ public sealed class SoundClip : Asset
 
     /// <summary>A plain sine tone.</summary>
     public static SoundClip Tone(float seconds, float hertz = 440, float level = 0.5f) => new("Tone", seconds, () =>
-        [.. Enumerable.Range(0, FramesIn(seconds)).Select(i => level * (float)Math.Sin(Math.Tau * hertz * i / SampleRate))]);
+        [.. Enumerable.Range(0, FramesIn(seconds))
+            .Select(i => level * (float)Math.Sin(Math.Tau * hertz * i / SampleRate))]);
 
     /// <summary>Starts making the samples, unless that has begun. Playing does this by itself.</summary>
     public Task Prepare()

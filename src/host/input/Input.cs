@@ -1,6 +1,8 @@
 namespace KerbRush.Host;
 
-/// <summary>Keys, pointer and tilt. The window or a script pushes them in; they count from the next input step.</summary>
+/// <summary>
+/// Keys, pointer and tilt. The window or a script pushes them in; they count from the next input step.
+/// </summary>
 public static class Input
 {
     /// <summary>How far a held steering key tilts the imagined phone, in g.</summary>

@@ -15,7 +15,8 @@ public readonly record struct Bounds(Vector3 Centre, Vector3 Size)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
 
-    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(Centre - other.Centre), HalfSize + other.HalfSize);
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(Centre - other.Centre), HalfSize + other.HalfSize);
 
     public Bounds Including(Vector3 point) => FromCorners(Vector3.Min(Min, point), Vector3.Max(Max, point));
 

@@ -28,8 +28,11 @@ public static class Dice
 
     public static Vector3 InSphere => OnSphere * MathF.Cbrt(Value);
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="limit"/>; min when they are equal.</summary>
-    public static int Range(int min, int limit) => limit >= min ? _random.Next(min, limit) : _random.Next(limit, min) + 1;
+    /// <summary>
+    /// From <paramref name="min"/> up to, but not including, <paramref name="limit"/>; min when they are equal.
+    /// </summary>
+    public static int Range(int min, int limit) =>
+        limit >= min ? _random.Next(min, limit) : _random.Next(limit, min) + 1;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 

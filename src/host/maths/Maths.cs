@@ -24,7 +24,8 @@ public static class Maths
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
 
     /// <summary>Where a value lies between two others, within 0 to 1.</summary>
-    public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+    public static float InverseLerp(float from, float to, float value) =>
+        from == to ? 0 : Clamp01((value - from) / (to - from));
 
     public static float SmoothStep(float from, float to, float t)
     {
@@ -42,7 +43,8 @@ public static class Maths
     }
 
     /// <summary>Wraps a value into 0 (included) to <paramref name="length"/>.</summary>
-    public static float Wrap(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0, length);
+    public static float Wrap(float value, float length) =>
+        Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
     /// <summary>Runs from 0 up to <paramref name="length"/> and back, over and over.</summary>
     public static float BackAndForth(float value, float length) => length - MathF.Abs(Wrap(value, 2 * length) - length);
@@ -52,7 +54,9 @@ public static class Maths
 
     public static float LerpAngle(float from, float to, float t) => from + AngleBetween(from, to) * Clamp01(t);
 
-    /// <summary>Follows a target like a critically damped spring, arriving in about <paramref name="seconds"/>.</summary>
+    /// <summary>
+    /// Follows a target like a critically damped spring, arriving in about <paramref name="seconds"/>.
+    /// </summary>
     public static float Follow(float current, float target, ref float velocity, float seconds, float delta)
     {
         var stiffness = 2 / MathF.Max(seconds, 0.0001f);
@@ -64,7 +68,8 @@ public static class Maths
     }
 
     /// <inheritdoc cref="Follow(float, float, ref float, float, float)"/>
-    public static Vector3 Follow(Vector3 current, Vector3 target, ref Vector3 velocity, float seconds, float delta) => new(
+    public static Vector3 Follow(Vector3 current, Vector3 target, ref Vector3 velocity, float seconds, float delta) =>
+        new(
         Follow(current.X, target.X, ref velocity.X, seconds, delta),
         Follow(current.Y, target.Y, ref velocity.Y, seconds, delta),
         Follow(current.Z, target.Z, ref velocity.Z, seconds, delta));
@@ -81,14 +86,18 @@ public static class Maths
     public static int CeilingToInt(float value) => (int)MathF.Ceiling(value);
 
     /// <summary>The vector at length 1, or zero when it has next to no length.</summary>
-    public static Vector3 Unit(this Vector3 vector) => vector.Length() is > 1e-5f and var length ? vector / length : default;
+    public static Vector3 Unit(this Vector3 vector) =>
+        vector.Length() is > 1e-5f and var length ? vector / length : default;
 
     /// <inheritdoc cref="Unit(Vector3)"/>
-    public static Vector2 Unit(this Vector2 vector) => vector.Length() is > 1e-5f and var length ? vector / length : default;
+    public static Vector2 Unit(this Vector2 vector) =>
+        vector.Length() is > 1e-5f and var length ? vector / length : default;
 
-    public static Vector3 LimitedTo(this Vector3 vector, float length) => vector.Length() > length ? vector.Unit() * length : vector;
+    public static Vector3 LimitedTo(this Vector3 vector, float length) =>
+        vector.Length() > length ? vector.Unit() * length : vector;
 
-    public static Vector2 LimitedTo(this Vector2 vector, float length) => vector.Length() > length ? vector.Unit() * length : vector;
+    public static Vector2 LimitedTo(this Vector2 vector, float length) =>
+        vector.Length() > length ? vector.Unit() * length : vector;
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 
@@ -100,7 +109,9 @@ public static class Maths
     public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
         Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Angle(from, to) : Angle(from, to);
 
-    /// <summary>Turns one vector part of the way to another while its length blends, so that it cuts no corner.</summary>
+    /// <summary>
+    /// Turns one vector part of the way to another while its length blends, so that it cuts no corner.
+    /// </summary>
     public static Vector3 Swing(Vector3 from, Vector3 to, float t)
     {
         var (start, end) = (from.Unit(), to.Unit());

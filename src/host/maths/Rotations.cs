@@ -1,6 +1,8 @@
 namespace KerbRush.Host;
 
-/// <summary>Rotations in the host's terms: degrees, applied about z, then x, then y. In <c>a * b</c>, b comes first.</summary>
+/// <summary>
+/// Rotations in the host's terms: degrees, applied about z, then x, then y. In <c>a * b</c>, b comes first.
+/// </summary>
 public static class Rotations
 {
     public static Quaternion FromAngles(float x, float y, float z) => FromAngles(new Vector3(x, y, z));

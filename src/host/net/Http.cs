@@ -66,7 +66,8 @@ public static class Http
         if (response.IsSuccessStatusCode)
             call.Finish(HttpOutcome.Success);
         else
-            call.Finish(HttpOutcome.ProtocolError, $"HTTP/{response.Version} {call.StatusCode} {response.ReasonPhrase}");
+            call.Finish(
+                HttpOutcome.ProtocolError, $"HTTP/{response.Version} {call.StatusCode} {response.ReasonPhrase}");
     }
 
     private static HttpRequestMessage Compose(HttpCall call, Uri address)

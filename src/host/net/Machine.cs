@@ -12,7 +12,9 @@ public static class Machine
     private static volatile Reachability _reachability;
     private static long _nextLook;
 
-    /// <summary>Listing the interfaces takes milliseconds, so after the first time it is done in the background.</summary>
+    /// <summary>
+    /// Listing the interfaces takes milliseconds, so after the first time it is done in the background.
+    /// </summary>
     public static Reachability Reachability()
     {
         var due = _nextLook;

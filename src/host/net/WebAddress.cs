@@ -8,7 +8,9 @@ public static class WebAddress
     /// <summary>Accepts absolute http and https addresses only.</summary>
     public static bool TryParse(string? text, [NotNullWhen(true)] out Uri? address)
     {
-        address = Uri.TryCreate(text, UriKind.Absolute, out var parsed) && parsed.Scheme is "http" or "https" ? parsed : null;
+        address = Uri.TryCreate(text, UriKind.Absolute, out var parsed) && parsed.Scheme is "http" or "https"
+            ? parsed
+            : null;
         return address is not null;
     }
 }

@@ -59,7 +59,8 @@ internal sealed class CopyPlan
             return new CopiedField(field, Treatment.Skip);
 
         var isPlain = type.IsValueType && For(type).IsShared;
-        return new CopiedField(field, isPlain || field.IsDefined(typeof(SharedAttribute)) ? Treatment.Share : Treatment.Copy);
+        return new CopiedField(
+            field, isPlain || field.IsDefined(typeof(SharedAttribute)) ? Treatment.Share : Treatment.Copy);
     }
 
     /// <summary>What becomes of one field's value.</summary>

@@ -45,6 +45,7 @@ internal static class Messages
     private static MethodInfo? Search(Type? type, string message, int argumentCount) =>
         type is null
             ? null
-            : type.GetMethods(Declared).FirstOrDefault(m => m.Name == message && m.GetParameters().Length == argumentCount)
+            : type.GetMethods(Declared)
+                .FirstOrDefault(m => m.Name == message && m.GetParameters().Length == argumentCount)
               ?? Search(type.BaseType, message, argumentCount);
 }

@@ -72,7 +72,9 @@ public partial class Transform : Component
             RefreshWorld();
             return _worldRotation;
         }
-        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
+        set => LocalRotation = Parent is null
+            ? value
+            : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
     /// <summary>The world rotation in degrees, each read back within 0 to 360.</summary>
@@ -117,7 +119,8 @@ public partial class Transform : Component
     }
 
     /// <summary>Turns by angles in degrees about its own axes.</summary>
-    public void Turn(Vector3 angles) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.FromAngles(angles));
+    public void Turn(Vector3 angles) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.FromAngles(angles));
 
     /// <summary>Points its forward axis at a place in the world.</summary>
     public void Face(Vector3 point) => Rotation = Rotations.Facing(point - Position);

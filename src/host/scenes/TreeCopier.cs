@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace KerbRush.Host;
 
-/// <summary>One deep copy of an object tree: first its shape, then every field, so that references can be mapped.</summary>
+/// <summary>
+/// One deep copy of an object tree: first its shape, then every field, so that references can be mapped.
+/// </summary>
 internal sealed class TreeCopier
 {
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
@@ -50,7 +52,9 @@ internal sealed class TreeCopier
         return copy;
     }
 
-    /// <summary>A clone starts with the original's values; a blank component starts with its own initial ones.</summary>
+    /// <summary>
+    /// A clone starts with the original's values; a blank component starts with its own initial ones.
+    /// </summary>
     private void CopyFields(object original, object copy, bool isClone)
     {
         foreach (var (field, treatment) in CopyPlan.For(original.GetType()).Fields)

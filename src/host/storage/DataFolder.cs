@@ -16,7 +16,8 @@ public static class DataFolder
     public static string ShippedPath => AppContext.BaseDirectory;
 
     public static string DefaultPath => Paths.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "KerbRush");
 
     /// <summary>The full path of a file whose name is the program's own.</summary>
@@ -61,7 +62,8 @@ public static class DataFolder
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
-            throw new LaunchException($"Another copy of {App.Name} is already using the data folder {Path}.", exception);
+            throw new LaunchException(
+                $"Another copy of {App.Name} is already using the data folder {Path}.", exception);
         }
     }
 

@@ -60,9 +60,11 @@ internal sealed class PreferenceFile(string path)
         }
         catch (JsonException exception)
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
+            var aside =
+                Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
             File.Move(file, aside);
-            Log.Warning($"{Path.GetFileName(file)} is damaged and was set aside as {Path.GetFileName(aside)}: {exception.Message}");
+            Log.Warning(
+                $"{file} is damaged and was set aside as {aside}: {exception.Message}");
             return null;
         }
     }

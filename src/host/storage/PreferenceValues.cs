@@ -56,7 +56,8 @@ internal sealed class PreferenceValues
         return buffer.WrittenSpan;
     }
 
-    private static void WriteSection<T>(Utf8JsonWriter json, string name, Dictionary<string, T> entries, Action<string, T> write)
+    private static void WriteSection<T>(
+        Utf8JsonWriter json, string name, Dictionary<string, T> entries, Action<string, T> write)
     {
         json.WriteStartObject(name);
         foreach (var (key, value) in entries.OrderBy(entry => entry.Key, StringComparer.Ordinal))

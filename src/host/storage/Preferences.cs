@@ -1,6 +1,8 @@
 namespace KerbRush.Host;
 
-/// <summary>The saved key-value store. It is written from snapshots taken between frames, never in mid-change.</summary>
+/// <summary>
+/// The saved key-value store. It is written from snapshots taken between frames, never in mid-change.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
@@ -83,7 +85,8 @@ public static class Preferences
         SaveWithin(SaveDelay);
     }
 
-    private static void SaveWithin(float seconds) => _saveAt = Math.Min(_saveAt ?? float.MaxValue, Clock.RealTime + seconds);
+    private static void SaveWithin(float seconds) =>
+        _saveAt = Math.Min(_saveAt ?? float.MaxValue, Clock.RealTime + seconds);
 
     private static void Save()
     {

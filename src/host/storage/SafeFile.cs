@@ -3,7 +3,9 @@ namespace KerbRush.Host;
 /// <summary>Writes a file whole or not at all, even if the process dies half way.</summary>
 public static class SafeFile
 {
-    /// <summary>Writes a new file, syncs it and renames it over the old, which is kept if given a backup path.</summary>
+    /// <summary>
+    /// Writes a new file, syncs it and renames it over the old, which is kept if given a backup path.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -34,7 +34,13 @@ public sealed class Font : Asset
     internal float CapHeight => -Measure('H').Box.Top;
 
     internal static SKFont Sized(SKTypeface typeface, float size) =>
-        new(typeface, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true, Edging = SKFontEdging.Antialias };
+        new(typeface, size)
+        {
+            Hinting = SKFontHinting.None,
+            Subpixel = true,
+            LinearMetrics = true,
+            Edging = SKFontEdging.Antialias,
+        };
 
     /// <summary>A character that the face lacks is shown as a question mark.</summary>
     internal ushort GlyphOf(char character) =>

@@ -52,7 +52,8 @@ internal static class GlyphAtlas
 
     private static SKRectI PixelBox(Font font, int size, char character)
     {
-        var box = SKRectI.Ceiling(SKMatrix.CreateScale(size, size).MapRect(font.Measure(character).Box), outwards: true);
+        var box =
+            SKRectI.Ceiling(SKMatrix.CreateScale(size, size).MapRect(font.Measure(character).Box), outwards: true);
         box.Inflate(1, 1);
         return box;
     }

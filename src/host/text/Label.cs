@@ -36,7 +36,9 @@ public class Label : Graphic
 
     public bool IsUpperCase { get; set => Change(ref field, value); }
 
-    /// <summary>Whether text that is too long shrinks, down to <see cref="SmallestScale"/>, and is then cut short.</summary>
+    /// <summary>
+    /// Whether text that is too long shrinks, down to <see cref="SmallestScale"/>, and is then cut short.
+    /// </summary>
     public bool StaysInside { get; set => Change(ref field, value); } = true;
 
     public float SmallestScale { get; set => Change(ref field, value); } = 0.5f;
@@ -153,7 +155,8 @@ public class Label : Graphic
     [InterpolatedStringHandler]
     public ref struct Writer(int literalLength, int formattedCount)
     {
-        internal DefaultInterpolatedStringHandler Inner = new(literalLength, formattedCount, CultureInfo.InvariantCulture);
+        internal DefaultInterpolatedStringHandler Inner =
+            new(literalLength, formattedCount, CultureInfo.InvariantCulture);
 
         public void AppendLiteral(string text) => Inner.AppendLiteral(text);
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace KerbRush.Host;
 
-/// <summary>A label that reads the tags color, size, b, i, link and br. Anything else in brackets is plain text.</summary>
+/// <summary>
+/// A label that reads the tags color, size, b, i, link and br. Anything else in brackets is plain text.
+/// </summary>
 public sealed class RichLabel : Label
 {
     [NotCopied] private readonly List<TextLink> _links = [];
@@ -25,7 +27,9 @@ public sealed class RichLabel : Label
 
         for (var i = 0; i < text.Length; i++)
         {
-            if (text[i] == '<' && text[i..].IndexOf('>') is > 0 and var length && Apply(text[(i + 1)..(i + length)], letters))
+            if (text[i] == '<'
+                && text[i..].IndexOf('>') is > 0 and var length
+                && Apply(text[(i + 1)..(i + length)], letters))
             {
                 i += length;
                 continue;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace KerbRush.Host;
 
-/// <summary>Breaks a label's letters into lines and places them, shrinking and then cutting text that does not fit.</summary>
+/// <summary>
+/// Breaks a label's letters into lines and places them, shrinking and then cutting text that does not fit.
+/// </summary>
 [NotCopied]
 internal sealed class TextLayout
 {
@@ -28,7 +30,9 @@ internal sealed class TextLayout
     public void Arrange(Label label, Rect area)
     {
         var size = Measure(label, area.Width);
-        while (label.StaysInside && Overflows(size, area) && FontSize * ShrinkStep >= label.FontSize * label.SmallestScale)
+        while (label.StaysInside
+            && Overflows(size, area)
+            && FontSize * ShrinkStep >= label.FontSize * label.SmallestScale)
         {
             FontSize *= ShrinkStep;
             size = BreakLines(label, area.Width);

@@ -34,7 +34,8 @@ public abstract partial class Component
     /// <summary>Calls after a delay in game seconds, unless the component is destroyed first.</summary>
     public void CallLater(Action action, float delay) => Scheduler.Schedule(this, action, delay, interval: null);
 
-    public void CallRepeating(Action action, float delay, float interval) => Scheduler.Schedule(this, action, delay, interval);
+    public void CallRepeating(Action action, float delay, float interval) =>
+        Scheduler.Schedule(this, action, delay, interval);
 
     public bool HasPendingCall(Action? action = null) => Scheduler.HasCall(this, action);
 

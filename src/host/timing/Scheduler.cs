@@ -51,7 +51,9 @@ internal static class Scheduler
             if (call.Action is null || call.Due > Clock.ExactTime)
                 continue;
 
-            Calls[i] = call.Interval is { } interval ? call with { Due = call.Due + interval } : call with { Action = null };
+            Calls[i] = call.Interval is { } interval
+                ? call with { Due = call.Due + interval }
+                : call with { Action = null };
             Log.Guard(call.Action, call.Owner);
         }
 

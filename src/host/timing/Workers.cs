@@ -1,6 +1,8 @@
 namespace KerbRush.Host;
 
-/// <summary>Background work, counted so that a scripted run can let it finish between frames and replay exactly.</summary>
+/// <summary>
+/// Background work, counted so that a scripted run can let it finish between frames and replay exactly.
+/// </summary>
 public static class Workers
 {
     private static readonly object Gate = new();

@@ -15,7 +15,9 @@ public sealed class CanvasScaler : Component
 
     public Vector2 ReferenceSize { get; set; } = new(1920, 1080);
 
-    /// <summary>From 0, follow the width, to 1, follow the height. Without it the whole reference size always fits.</summary>
+    /// <summary>
+    /// From 0, follow the width, to 1, follow the height. Without it the whole reference size always fits.
+    /// </summary>
     public float? Match { get; set; }
 
     public float Scale

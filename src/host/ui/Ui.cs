@@ -67,7 +67,9 @@ public static class Ui
         InputRouter.Reset();
     }
 
-    /// <summary>Whether a child is drawn with its parent: active, and not a canvas that is off or sorts itself.</summary>
+    /// <summary>
+    /// Whether a child is drawn with its parent: active, and not a canvas that is off or sorts itself.
+    /// </summary>
     internal static bool FollowsParent(Transform child) =>
         child.Owner.IsActiveSelf && child.Find<Canvas>() is null or { Enabled: true, OverridesSorting: false };
 

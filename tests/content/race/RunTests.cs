@@ -113,7 +113,9 @@ public sealed class RunTests
                 lastAhead[i] = Ahead(car);
 
                 Assert.False(wasPlaced && Ahead(car) < camera.FarClip);
-                Assert.False(car is { IsRunning: true, crashed: false } && car.oppositeDirection != car.Transform.Position.X < 0);
+                Assert.False(
+                    car is { IsRunning: true, crashed: false }
+                        && car.oppositeDirection != car.Transform.Position.X < 0);
             }
         }
 

@@ -56,7 +56,8 @@ internal sealed class TestRace : IDisposable
     /// <summary>Puts the next unused traffic car in a lane, at its cruising speed.</summary>
     public KR_TrafficCar Place(int lane, float ahead, bool oncoming = false)
     {
-        var car = Traffic.SpawnedTrafficCars.Where(car => !car.Owner.IsActive).MinBy(car => car.triggerCollider.Size.Z)!;
+        var car =
+            Traffic.SpawnedTrafficCars.Where(car => !car.Owner.IsActive).MinBy(car => car.triggerCollider.Size.Z)!;
         car.currentLane = KR_LaneManager.Instance!.lanes[lane].lane;
         car.Transform.SetPose(
             new Vector3(car.currentLane.initialDistance, 0, Player.Transform.Position.Z + ahead),

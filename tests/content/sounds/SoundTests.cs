@@ -11,7 +11,8 @@ public sealed class SoundTests
     [
         VehicleSounds.Wind, VehicleSounds.Nitro, VehicleSounds.Skid, VehicleSounds.Brake, VehicleSounds.Reverse,
         VehicleSounds.Flat, VehicleSounds.Horn, VehicleSounds.Siren,
-        .. Enum.GetValues<EngineVoice>().Select(voice => VehicleSounds.Engine(voice, EngineLayer.High, onThrottle: true)),
+        .. Enum.GetValues<EngineVoice>()
+        .Select(voice => VehicleSounds.Engine(voice, EngineLayer.High, onThrottle: true)),
     ];
 
     [Fact]

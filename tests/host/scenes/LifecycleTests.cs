@@ -20,7 +20,8 @@ public sealed class LifecycleTests : IDisposable
         Scenes.Load("Race");
         _host.Step(1, 0.025);
 
-        AssertCalls("b:created b:enabled a:created a:enabled b:started a:started b:step a:step b:frame a:frame b:late a:late");
+        AssertCalls(
+            "b:created b:enabled a:created a:enabled b:started a:started b:step a:step b:frame a:frame b:late a:late");
         Assert.Empty(_host.Errors);
     }
 

@@ -27,7 +27,8 @@ public sealed class DrawingTests : UiTest
 
         var extent = image.Mesh.Extent;
 
-        Assert.True(Vector2.Distance(extent.Min, new(x, y)) + Vector2.Distance(extent.Size, new(width, height)) < 0.01f);
+        Assert.True(
+            Vector2.Distance(extent.Min, new(x, y)) + Vector2.Distance(extent.Size, new(width, height)) < 0.01f);
     }
 
     [Fact]

@@ -55,7 +55,8 @@ internal sealed class Interpreter(Playthrough game)
                 new ValuePath(path).Write(value);
                 break;
             case ["tap", var path]:
-                _finger.Tap(new ValuePath(path).Read() as SceneItem ?? throw new ScriptFailure("that is not a control"));
+                _finger.Tap(
+                    new ValuePath(path).Read() as SceneItem ?? throw new ScriptFailure("that is not a control"));
                 break;
             case ["hold", var key]:
                 Input.Press(KeyNamed(key));

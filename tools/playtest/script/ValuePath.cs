@@ -24,7 +24,8 @@ internal sealed class ValuePath
     {
         var words = text.Split(['.', '[', ']'], StringSplitOptions.RemoveEmptyEntries);
         _text = text;
-        _root = Types[words.FirstOrDefault("")].FirstOrDefault() ?? throw new ScriptFailure($"{text} does not start with a type");
+        _root = Types[words.FirstOrDefault("")].FirstOrDefault()
+            ?? throw new ScriptFailure($"{text} does not start with a type");
         _steps = words[1..];
     }
 

@@ -6,7 +6,8 @@ namespace KerbRush.Playtest;
 internal static class Values
 {
     public static double Number(string word) =>
-        double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
+        double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            && double.IsFinite(number)
             ? number
             : throw new ScriptFailure($"{word} is not a number");
 

@@ -6,7 +6,8 @@ public sealed record ButtonStyle(Colour Top, Colour Bottom, Colour Ink, bool Glo
     /// <summary>Gold, for the one button that a screen wants pressed.</summary>
     public static ButtonStyle Main { get; } = new(Colour.Hex(0xFFE066), Colour.Hex(0xFFB81F), Palette.Ink, Glows: true);
 
-    public static ButtonStyle Plain { get; } = new(Colour.Hex(0x363E5E, 0.96f), Colour.Hex(0x1E2338, 0.96f), Colour.White);
+    public static ButtonStyle Plain { get; } =
+        new(Colour.Hex(0x363E5E, 0.96f), Colour.Hex(0x1E2338, 0.96f), Colour.White);
 
     public static ButtonStyle Dark { get; } = new(Palette.Panel, Palette.Panel, Colour.White);
 

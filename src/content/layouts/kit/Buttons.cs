@@ -9,7 +9,8 @@ public static class Buttons
 
     /// <summary>A slanted button with a caption, an icon or both, gathered in its child row "Content".</summary>
     public static Button AddButton(
-        this SceneItem parent, string name, string caption, ButtonStyle? style = null, Sprite? icon = null, float size = 46)
+        this SceneItem parent, string name, string caption, ButtonStyle? style = null, Sprite? icon = null,
+        float size = 46)
     {
         style ??= ButtonStyle.Plain;
         var button = parent.AddBareButton(name);
@@ -29,7 +30,8 @@ public static class Buttons
         return button;
     }
 
-    public static Button AddIconButton(this SceneItem parent, string name, Sprite icon, ButtonStyle? style = null, float size = 48) =>
+    public static Button AddIconButton(
+        this SceneItem parent, string name, Sprite icon, ButtonStyle? style = null, float size = 48) =>
         parent.AddButton(name, "", style ?? ButtonStyle.Dark, icon, size);
 
     /// <summary>A button that draws nothing itself, to be filled with other parts: a card, a cell, a tab.</summary>
@@ -49,7 +51,9 @@ public static class Buttons
     /// <summary>Makes this the button that Escape presses.</summary>
     public static T OnEscape<T>(this T control) where T : Component => control.WithKeys(KeyMap.Back, "Esc");
 
-    /// <summary>Lets keys work a control, and hangs a small key cap on its lower edge unless the cap is empty.</summary>
+    /// <summary>
+    /// Lets keys work a control, and hangs a small key cap on its lower edge unless the cap is empty.
+    /// </summary>
     public static T WithKeys<T>(this T control, Key[] keys, string cap, bool holds = false) where T : Component
     {
         control.Owner.Add<KeyBinding>(binding => (binding.Keys, binding.Holds) = (keys, holds));
@@ -61,7 +65,8 @@ public static class Buttons
 
     public static Image AddKeyCap(this SceneItem parent, string cap)
     {
-        var key = parent.AddShape("Key", Shapes.Plate, Palette.Ink).At(Anchor.Bottom, 0, 0, 22 + 12 * cap.Length, KeyCapHeight);
+        var key = parent.AddShape("Key", Shapes.Plate, Palette.Ink)
+            .At(Anchor.Bottom, 0, 0, 22 + 12 * cap.Length, KeyCapHeight);
         key.AddFrame(Palette.Mist.WithAlpha(0.6f), thin: true);
         key.AddText(cap, 19, Colour.White).Font = Font.Bold;
         return key;

@@ -19,7 +19,8 @@ public static class Inputs
     public static Toggle AddSwitch(this SceneItem parent, string name)
     {
         var toggle = parent.AddControl<Toggle>(name, Colour.Clear);
-        (toggle.ShownWhenOn, toggle.ShownWhenOff) = (toggle.AddSwitchFace(isOn: true), toggle.AddSwitchFace(isOn: false));
+        (toggle.ShownWhenOn, toggle.ShownWhenOff) =
+            (toggle.AddSwitchFace(isOn: true), toggle.AddSwitchFace(isOn: false));
         return toggle;
     }
 
@@ -29,7 +30,8 @@ public static class Inputs
         var face = parent.AddShape(isOn ? "On" : "Off", Shapes.Plate, isOn ? Palette.Green : Palette.Slate).Slanted();
         face.AddShape("Knob", Shapes.Plate, isOn ? Colour.White : Palette.Mist).Slanted()
             .At(isOn ? Anchor.Right : Anchor.Left, isOn ? -6 : 6, 0, 52, 44);
-        face.AddHeading(isOn ? "On" : "Off", 30, isOn ? Palette.Ink : Palette.Mist).Filling(isOn ? 8 : 60, 0, isOn ? 60 : 8, 0);
+        face.AddHeading(isOn ? "On" : "Off", 30, isOn ? Palette.Ink : Palette.Mist)
+            .Filling(isOn ? 8 : 60, 0, isOn ? 60 : 8, 0);
         return face.Owner;
     }
 
@@ -43,10 +45,12 @@ public static class Inputs
         var list = dropdown.AddCard("List", Palette.Ink).Across(Anchor.Bottom, 0, 0).Hidden();
         list.UiRect.Pivot = Anchor.Top;
         list.Owner.Add<Canvas>(canvas => (canvas.OverridesSorting, canvas.SortOrder) = (true, OpenListOrder));
-        list.Owner.Add<ColumnLayout>(column => (column.FitsHeight, column.Spacing, column.Padding) = (true, 4, new Insets(6)));
+        list.Owner.Add<ColumnLayout>(
+            column => (column.FitsHeight, column.Spacing, column.Padding) = (true, 4, new Insets(6)));
         dropdown.List = list.UiRect;
 
-        dropdown.ItemTemplate = list.AddControl<Button>("Option", Palette.Slate).Across(Anchor.Top, 0, OptionHeight, margin: 6).Hidden();
+        dropdown.ItemTemplate =
+            list.AddControl<Button>("Option", Palette.Slate).Across(Anchor.Top, 0, OptionHeight, margin: 6).Hidden();
         dropdown.ItemTemplate.AddHeading("", 32).Aligned(Anchor.Left).Filling(18, 0, 18, 0);
         return dropdown;
     }
@@ -55,27 +59,34 @@ public static class Inputs
     {
         var field = parent.AddControl<InputField>(name, Palette.Slate);
         field.AddFrame(Palette.Gold.WithAlpha(0.7f), thin: true);
-        field.Placeholder = field.AddHeading(hint, size, Palette.Mist.WithAlpha(0.5f)).AsTyped().Filling(24, 0, 24, 0).Owner;
+        field.Placeholder =
+            field.AddHeading(hint, size, Palette.Mist.WithAlpha(0.5f)).AsTyped().Filling(24, 0, 24, 0).Owner;
         field.TextLabel = field.AddHeading("", size).AsTyped().Filling(24, 0, 24, 0);
         field.Caret = field.TextLabel.AddShape("Caret", Shapes.Plate, Palette.Gold).Slanted().Sized(5, size).UiRect;
         return field;
     }
 
-    /// <summary>A masked list that scrolls. Its content is a row or a column that grows with the cells put into it.</summary>
-    public static ScrollView AddList(this SceneItem parent, string name, bool horizontal, float spacing, float padding = 12)
+    /// <summary>
+    /// A masked list that scrolls. Its content is a row or a column that grows with the cells put into it.
+    /// </summary>
+    public static ScrollView AddList(
+        this SceneItem parent, string name, bool horizontal, float spacing, float padding = 12)
     {
         var list = parent.AddShape(name, null, Colour.Clear);
         list.BlocksPointer = true;
         list.Owner.Add<Mask>();
 
-        LineLayout line = horizontal ? list.AddRow("Content", spacing, Anchor.Left) : list.AddColumn("Content", spacing, Anchor.Top);
+        LineLayout line = horizontal
+            ? list.AddRow("Content", spacing, Anchor.Left)
+            : list.AddColumn("Content", spacing, Anchor.Top);
         (line.FitsWidth, line.FitsHeight, line.Padding) = (horizontal, !horizontal, new Insets(padding));
 
         var content = line.UiRect;
         content.Pivot = horizontal ? Anchor.Left : Anchor.Top;
         content.AnchorMin = horizontal ? Anchor.BottomLeft : Anchor.TopLeft;
         content.AnchorMax = horizontal ? Anchor.TopLeft : Anchor.TopRight;
-        return list.Owner.Add<ScrollView>(view => (view.Content, view.Horizontal, view.Vertical) = (content, horizontal, !horizontal));
+        return list.Owner.Add<ScrollView>(
+            view => (view.Content, view.Horizontal, view.Vertical) = (content, horizontal, !horizontal));
     }
 
     private static T AddControl<T>(this SceneItem parent, string name, Colour colour) where T : Control, new() =>

@@ -7,7 +7,8 @@ public static class Panels
     public const float SlantDegrees = 13.5f;
 
     /// <summary>A slanted plate, near-black unless given a colour.</summary>
-    public static Image AddPanel(this SceneItem parent, string name, Colour? colour = null) => parent.AddCard(name, colour).Slanted();
+    public static Image AddPanel(this SceneItem parent, string name, Colour? colour = null) =>
+        parent.AddCard(name, colour).Slanted();
 
     /// <summary>An upright plate, for what is too tall to lean.</summary>
     public static Image AddCard(this SceneItem parent, string name, Colour? colour = null)
@@ -19,7 +20,8 @@ public static class Panels
 
     /// <summary>One of <see cref="Shapes"/>, or a plain rectangle, stretched over its place.</summary>
     public static Image AddShape(this SceneItem parent, string name, Sprite? shape, Colour colour) =>
-        parent.AddGroup(name).Owner.Add<Image>(image => (image.Sprite, image.Colour, image.BlocksPointer) = (shape, colour, false));
+        parent.AddGroup(name).Owner.Add<Image>(
+            image => (image.Sprite, image.Colour, image.BlocksPointer) = (shape, colour, false));
 
     /// <summary>An icon or any other sprite that keeps its shape.</summary>
     public static Image AddIcon(this SceneItem parent, Sprite? sprite, Colour? tint = null)
@@ -68,5 +70,6 @@ public static class Panels
         return graphic;
     }
 
-    private static Image SlantedLike(this Image image, SceneItem other) => other.Find<Slant>() is null ? image : image.Slanted();
+    private static Image SlantedLike(this Image image, SceneItem other) =>
+        other.Find<Slant>() is null ? image : image.Slanted();
 }

@@ -3,7 +3,9 @@ namespace KerbRush.Content;
 /// <summary>Sizes and arranges the parts of a layout. Each call hands back what it was called on.</summary>
 public static class Placement
 {
-    /// <summary>Pins a part by one of its points, such as <see cref="Anchor.TopLeft"/>, to that point of its parent.</summary>
+    /// <summary>
+    /// Pins a part by one of its points, such as <see cref="Anchor.TopLeft"/>, to that point of its parent.
+    /// </summary>
     public static T At<T>(this T part, Vector2 anchor, float x, float y, float width, float height) where T : SceneItem
     {
         part.UiRect.Place(anchor, x, y, width, height);
@@ -14,7 +16,8 @@ public static class Placement
     public static T Sized<T>(this T part, float width, float height) where T : SceneItem =>
         part.At(Anchor.Centre, 0, 0, width, height);
 
-    public static T Filling<T>(this T part, float margin = 0) where T : SceneItem => part.Filling(margin, margin, margin, margin);
+    public static T Filling<T>(this T part, float margin = 0) where T : SceneItem =>
+        part.Filling(margin, margin, margin, margin);
 
     public static T Filling<T>(this T part, float left, float bottom, float right, float top) where T : SceneItem
     {
@@ -56,16 +59,19 @@ public static class Placement
     public static RowLayout AddRow(this SceneItem parent, string name, float spacing, Vector2? alignment = null) =>
         parent.AddLine<RowLayout>(name, spacing, alignment);
 
-    public static ColumnLayout AddColumn(this SceneItem parent, string name, float spacing, Vector2? alignment = null) =>
+    public static ColumnLayout AddColumn(
+        this SceneItem parent, string name, float spacing, Vector2? alignment = null) =>
         parent.AddLine<ColumnLayout>(name, spacing, alignment);
 
-    public static GridLayout AddGrid(this SceneItem parent, string name, int columns, Vector2 cellSize, float spacing) =>
+    public static GridLayout AddGrid(
+        this SceneItem parent, string name, int columns, Vector2 cellSize, float spacing) =>
         parent.AddGroup(name).Owner.Add<GridLayout>(grid =>
             (grid.Columns, grid.CellSize, grid.Spacing) = (columns, cellSize, new Vector2(spacing)));
 
     private static T AddLine<T>(this SceneItem parent, string name, float spacing, Vector2? alignment)
         where T : LineLayout, new() =>
-        parent.AddGroup(name).Owner.Add<T>(line => (line.Spacing, line.Alignment) = (spacing, alignment ?? Anchor.Centre));
+        parent.AddGroup(name).Owner.Add<T>(
+            line => (line.Spacing, line.Alignment) = (spacing, alignment ?? Anchor.Centre));
 
     /// <summary>Parts pop and turn about their middles, wherever they are pinned.</summary>
     private static T CentrePivot<T>(this T part) where T : SceneItem

@@ -29,7 +29,9 @@ public static class Screens
         return dim;
     }
 
-    /// <summary>A night-blue ground with slanted streaks of light, for a screen that has no 3D picture behind it.</summary>
+    /// <summary>
+    /// A night-blue ground with slanted streaks of light, for a screen that has no 3D picture behind it.
+    /// </summary>
     public static Image AddBackdrop(this SceneItem parent, Colour? accent = null)
     {
         var ground = parent.AddShape("Backdrop", null, Colour.White).Ramped(Colour.Hex(0x1A2148), Colour.Hex(0x080A14));
@@ -52,13 +54,18 @@ public static class Screens
     /// <summary>The back button in the top left corner, on Escape, with the screen's title beside it.</summary>
     public static (Button Back, Label Title) AddHeader(this SceneItem parent, string title)
     {
-        var back = parent.AddIconButton("Back", Icons.Back, ButtonStyle.Plain).At(Anchor.TopLeft, Margin, -28, 112, 80).OnEscape();
-        var heading = parent.AddHeading(title, 68).Shadowed().Aligned(Anchor.Left).At(Anchor.TopLeft, Margin + 144, -28, 620, 80);
+        var back = parent.AddIconButton("Back", Icons.Back, ButtonStyle.Plain).At(Anchor.TopLeft, Margin, -28, 112, 80)
+            .OnEscape();
+        var heading =
+            parent.AddHeading(title, 68).Shadowed().Aligned(Anchor.Left).At(Anchor.TopLeft, Margin + 144, -28, 620, 80);
         return (back, heading.Named("Title"));
     }
 
-    /// <summary>A popup's box in the middle of the window, with its title on a slanted tab across the top edge.</summary>
-    public static UiRect AddDialog(this SceneItem parent, string title, float width, float height, Colour? accent = null)
+    /// <summary>
+    /// A popup's box in the middle of the window, with its title on a slanted tab across the top edge.
+    /// </summary>
+    public static UiRect AddDialog(
+        this SceneItem parent, string title, float width, float height, Colour? accent = null)
     {
         var colour = accent ?? Palette.Gold;
         var dialog = parent.AddGroup("Container").Sized(width, height);
@@ -72,18 +79,27 @@ public static class Screens
 
         var tabWidth = Math.Min(width - 240, 140 + 27 * title.Length);
         dialog.AddPanel("Header", colour).At(Anchor.Top, 0, DialogHeaderHeight / 2 - 4, tabWidth, DialogHeaderHeight)
-            .AddHeading(title, 54, colour == Palette.Pink ? Colour.White : Palette.Ink).Filling(28, 0, 28, 0).Named("Title");
+            .AddHeading(title, 54, colour == Palette.Pink ? Colour.White : Palette.Ink)
+            .Filling(28, 0, 28, 0)
+            .Named("Title");
         return dialog;
     }
 
     /// <summary>The cross in a dialog's corner, on Escape.</summary>
     public static Button AddCloseButton(this SceneItem dialog) =>
-        dialog.AddIconButton("Close", Icons.Close, ButtonStyle.Danger, 36).At(Anchor.TopRight, 20, 28, 88, 68).OnEscape();
+        dialog.AddIconButton("Close", Icons.Close, ButtonStyle.Danger, 36).At(Anchor.TopRight, 20, 28, 88, 68)
+            .OnEscape();
 
     private static void Arrange(UITransition motion, TransitionType transition)
     {
         motion._openingTweenSettings = transition == TransitionType.Scale
-            ? new TweenSettings { transition = transition, useEase = true, ease = Ease.OutBack, initScale = new Vector3(0.8f) }
+            ? new TweenSettings
+            {
+                transition = transition,
+                useEase = true,
+                ease = Ease.OutBack,
+                initScale = new Vector3(0.8f),
+            }
             : new TweenSettings { transition = transition, time = 0.2f, useEase = true };
         motion._closingTweenSettings = new TweenSettings { transition = TransitionType.Fade, time = 0.12f };
     }

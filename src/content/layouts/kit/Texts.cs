@@ -7,7 +7,8 @@ public static class Texts
     public static Label AddHeading(this SceneItem parent, string text, float size, Colour? colour = null) =>
         parent.AddHeading<Label>(text, size, colour);
 
-    public static T AddHeading<T>(this SceneItem parent, string text, float size, Colour? colour = null) where T : Label, new()
+    public static T AddHeading<T>(this SceneItem parent, string text, float size, Colour? colour = null)
+        where T : Label, new()
     {
         var label = parent.AddLabel<T>(text, size, colour ?? Colour.White);
         label.Font = Font.Heading;
@@ -21,7 +22,8 @@ public static class Texts
     public static Label AddText(this SceneItem parent, string text, float size, Colour? colour = null) =>
         parent.AddText<Label>(text, size, colour);
 
-    public static T AddText<T>(this SceneItem parent, string text, float size, Colour? colour = null) where T : Label, new()
+    public static T AddText<T>(this SceneItem parent, string text, float size, Colour? colour = null)
+        where T : Label, new()
     {
         var label = parent.AddLabel<T>(text, size, colour ?? Palette.Mist);
         label.Wraps = true;
@@ -57,6 +59,8 @@ public static class Texts
         return (row.AddIcon(icon).Sized(size * 1.1f, size * 1.1f), row.AddHeading(text, size, colour).Snug());
     }
 
-    private static T AddLabel<T>(this SceneItem parent, string text, float size, Colour colour) where T : Label, new() =>
-        parent.AddGroup("Label").Owner.Add<T>(label => (label.Text, label.FontSize, label.Colour) = (text, size, colour));
+    private static T AddLabel<T>(this SceneItem parent, string text, float size, Colour colour)
+        where T : Label, new() =>
+        parent.AddGroup("Label").Owner.Add<T>(
+            label => (label.Text, label.FontSize, label.Colour) = (text, size, colour));
 }

@@ -21,7 +21,8 @@ internal sealed class Band(Song song)
 
     private float StepSeconds => song.BarSeconds / StepsInBar;
 
-    public static SoundClip Record(string name, Song song) => new(name, song.Seconds, () => new Band(song).Play(), isStereo: true);
+    public static SoundClip Record(string name, Song song) =>
+        new(name, song.Seconds, () => new Band(song).Play(), isStereo: true);
 
     private float[] Play()
     {
@@ -81,7 +82,11 @@ internal sealed class Band(Song song)
             _bass.Add(TimeOf(bar + at), Note(song.Bass.Instrument, Above(low, mark) - 24, steps), 0.55f);
 
         foreach (var (at, steps, mark) in Read(song.Arpeggio.Pattern))
-            _harmony.Add(TimeOf(bar + at), Note(song.Arpeggio.Instrument, Above(low, mark) + 12, steps), 0.17f, MathF.Sin(at) * 0.7f);
+            _harmony.Add(
+                TimeOf(bar + at),
+                Note(song.Arpeggio.Instrument, Above(low, mark) + 12, steps),
+                0.17f,
+                MathF.Sin(at) * 0.7f);
 
         foreach (var (at, steps, _) in Read(song.Chords.Pattern))
         {
@@ -89,7 +94,8 @@ internal sealed class Band(Song song)
             for (var voice = 0; voice < 3; voice++)
             {
                 var note = song.NoteAt((root - 1 + 2 * voice) % 7 + 1);
-                _harmony.Add(TimeOf(bar + at), Note(song.Chords.Instrument, note, steps), 0.15f, pan: 0.6f * (voice - 1));
+                _harmony.Add(
+                    TimeOf(bar + at), Note(song.Chords.Instrument, note, steps), 0.15f, pan: 0.6f * (voice - 1));
             }
         }
     }

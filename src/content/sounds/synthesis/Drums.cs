@@ -12,20 +12,24 @@ internal static class Drums
     {
         var body = new Oscillator();
         return Render(seconds, t =>
-            MathF.Tanh(1.8f * body.Sine(toHertz + (fromHertz - toHertz) * Decay(t, seconds / 11))) * Decay(t, seconds / 3.5f));
+            MathF.Tanh(
+                1.8f * body.Sine(toHertz + (fromHertz - toHertz) * Decay(t, seconds / 11))) * Decay(t, seconds / 3.5f));
     }
 
     public static float[] Snare()
     {
         var (skin, wires) = (new Oscillator(), new Hiss(2));
         return Render(0.26f, t =>
-            0.5f * skin.Sine(175 + 90 * Decay(t, 0.015f)) * Decay(t, 0.05f) + 1.3f * wires.Around(3200, 0.6f) * Decay(t, 0.06f));
+            0.5f * skin.Sine(
+                175 + 90 * Decay(t, 0.015f)) * Decay(t, 0.05f) + 1.3f * wires.Around(3200, 0.6f) * Decay(t, 0.06f));
     }
 
     public static float[] Clap()
     {
         var hands = new Hiss(3);
-        return Render(0.24f, t => 2 * hands.Around(1400, 1.2f) * (t < 0.03f ? Decay(t % 0.01f, 0.004f) : Decay(t - 0.03f, 0.05f)));
+        return Render(
+            0.24f,
+            t => 2 * hands.Around(1400, 1.2f) * (t < 0.03f ? Decay(t % 0.01f, 0.004f) : Decay(t - 0.03f, 0.05f)));
     }
 
     /// <summary>A closed hi-hat when short, a crash when long.</summary>
@@ -39,7 +43,8 @@ internal static class Drums
     public static float[] Whoosh(float seconds, float fromHertz, float toHertz, float crest = 0.5f)
     {
         var air = new Hiss(5);
-        return Render(seconds, t => air.Around(Sweep(fromHertz, toHertz, t / seconds), 1.6f) * Swell(t / seconds, crest, 1))
+        return Render(
+            seconds, t => air.Around(Sweep(fromHertz, toHertz, t / seconds), 1.6f) * Swell(t / seconds, crest, 1))
             .AtPeak(1);
     }
 

@@ -12,7 +12,8 @@ internal sealed class Hiss(int seed = 1)
     public float Above(float hertz) => Tuned(hertz, 0.707f).High(Next());
 
     /// <summary>The greater the <paramref name="sharpness"/>, the more it whistles.</summary>
-    public float Around(float hertz, float sharpness = 1) => Tuned(hertz, sharpness).Band(Next()) * MathF.Sqrt(sharpness);
+    public float Around(float hertz, float sharpness = 1) =>
+        Tuned(hertz, sharpness).Band(Next()) * MathF.Sqrt(sharpness);
 
     private float Next() => 2 * Noise.At(_index++, seed) - 1;
 

@@ -16,7 +16,8 @@ internal static class Instruments
     public static float[] Pad(int note, float seconds) => Saws(note, seconds, attack: 0.18f, release: 0.45f, _ => 1500);
 
     public static float[] Brass(int note, float seconds) =>
-        Saws(note, seconds, attack: 0.015f, release: 0.14f, t => 1500 + 2800 * MathF.Min(1, t / 0.04f) * Decay(t, 0.3f));
+        Saws(
+            note, seconds, attack: 0.015f, release: 0.14f, t => 1500 + 2800 * MathF.Min(1, t / 0.04f) * Decay(t, 0.3f));
 
     public static float[] BrightLead(int note, float seconds) =>
         Saws(note, seconds, attack: 0.006f, release: 0.1f, t => 3000 + 2500 * Decay(t, 0.12f));
@@ -55,7 +56,9 @@ internal static class Instruments
     {
         var (hertz, ring) = (Hertz(note), seconds + 0.25f);
         return Render(ring, t =>
-            (0.7f * Sine(hertz, t) + 0.25f * Sine(2 * hertz, t) * Decay(t, 0.2f) + 0.15f * Sine(4.02f * hertz, t) * Decay(t, 0.05f))
+            (
+                0.7f * Sine(hertz, t) + 0.25f * Sine(2 * hertz, t) * Decay(t, 0.2f) + 0.15f * Sine(4.02f * hertz, t)
+                    * Decay(t, 0.05f))
             * Decay(t, ring / 3) * Gate(t, 0.002f, seconds, 0.25f));
     }
 

@@ -14,7 +14,8 @@ internal sealed class Oscillator(float phase = 0)
     public float Saw(float hertz) => Ramp(MoveOn(hertz), hertz);
 
     /// <summary>A square wave, or a thinner one as <paramref name="width"/> leaves one half.</summary>
-    public float Pulse(float hertz, float width = 0.5f) => Ramp(MoveOn(hertz), hertz) - Ramp((_phase + width) % 1, hertz);
+    public float Pulse(float hertz, float width = 0.5f) =>
+        Ramp(MoveOn(hertz), hertz) - Ramp((_phase + width) % 1, hertz);
 
     /// <summary>A ramp whose drop is rounded over two samples; a sharp one would fold back as a harsh whine.</summary>
     private static float Ramp(float phase, float hertz)

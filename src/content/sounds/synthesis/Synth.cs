@@ -21,7 +21,9 @@ internal static class Synth
         return samples;
     }
 
-    /// <summary>Samples a noisy sound a little too long and fades the excess into its start, so that it loops.</summary>
+    /// <summary>
+    /// Samples a noisy sound a little too long and fades the excess into its start, so that it loops.
+    /// </summary>
     public static float[] NoiseLoop(float seconds, Func<float, float> wave)
     {
         const float OverlapSeconds = 0.15f;
@@ -37,7 +39,9 @@ internal static class Synth
         return samples[..length];
     }
 
-    /// <summary>Samples a wave that repeats exactly. A first lap is thrown away, so that its filters have settled.</summary>
+    /// <summary>
+    /// Samples a wave that repeats exactly. A first lap is thrown away, so that its filters have settled.
+    /// </summary>
     public static float[] ExactLoop(float seconds, Func<float, float> wave)
     {
         Sample(seconds, wave);
@@ -74,7 +78,8 @@ internal static class Synth
         time < crest ? MathF.Pow(time / crest, 2) : MathF.Pow(1 - Maths.InverseLerp(crest, end, time), 2);
 
     /// <summary>Glides between two frequencies at an even musical pace, as progress runs from 0 to 1.</summary>
-    public static float Sweep(float from, float to, float progress) => from * MathF.Pow(to / from, Maths.Clamp01(progress));
+    public static float Sweep(float from, float to, float progress) =>
+        from * MathF.Pow(to / from, Maths.Clamp01(progress));
 
     private static float[] Sample(float seconds, Func<float, float> wave)
     {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace KerbRush.Content;
 
-/// <summary>A stereo recording that sounds are laid onto. On a loop, what runs off the end comes in at the start.</summary>
+/// <summary>
+/// A stereo recording that sounds are laid onto. On a loop, what runs off the end comes in at the start.
+/// </summary>
 internal sealed class Tape(float seconds, bool loops = false)
 {
     /// <summary>The lengths of the room's echoes in samples: primes, so that they never line up and ring.</summary>

@@ -25,7 +25,9 @@ public enum EngineLayer
     Idle,
 }
 
-/// <summary>Makes engine loops from firing harmonics. All layers of a voice share one pitch, so they blend in tune.</summary>
+/// <summary>
+/// Makes engine loops from firing harmonics. All layers of a voice share one pitch, so they blend in tune.
+/// </summary>
 internal static class EngineNote
 {
     public const float LoopSeconds = 2;
@@ -52,7 +54,8 @@ internal static class EngineNote
 
         var cycle = Cycle(cylinders, cyclesPerSecond, lumpiness, pipeHertz, brightness);
         var intake = new Hiss(cylinders);
-        var roar = Synth.NoiseLoop(LoopSeconds, _ => intake.Around(pipeHertz * (1 + brightness), 0.8f)).AtPeak(0.5f * brightness);
+        var roar = Synth.NoiseLoop(LoopSeconds, _ => intake.Around(pipeHertz * (1 + brightness), 0.8f))
+            .AtPeak(0.5f * brightness);
         var muffler = new TwoPoleFilter(900 + 3200 * brightness);
         var rumbleCut = new TwoPoleFilter(25);
 

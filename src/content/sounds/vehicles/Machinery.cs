@@ -100,7 +100,8 @@ internal static class Machinery
     }
 
     // The waves below repeat exactly every second.
-    public static float ReverseWhine(float t) => Sine(620, t) + 0.5f * Sine(930, t) * Sine(31, t) + 0.3f * Sine(1240, t);
+    public static float ReverseWhine(float t) =>
+        Sine(620, t) + 0.5f * Sine(930, t) * Sine(31, t) + 0.3f * Sine(1240, t);
 
     public static float FlatTire(float t) => Sine(72, t % 0.125f) * Swell(t % 0.125f, 0.006f, 0.12f);
 

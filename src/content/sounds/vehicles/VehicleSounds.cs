@@ -55,8 +55,9 @@ public static class VehicleSounds
     private static SoundClip Once(string name, float seconds, float peak, Func<Func<float, float>> wave) =>
         new(name, seconds, () => Synth.Render(seconds, wave()).AtPeak(peak));
 
-    private static SoundClip[] Variants(string name, int count, float seconds, float peak, Func<int, Func<float, float>> wave) =>
-        [.. Enumerable.Range(1, count).Select(variant => Once($"{name} {variant}", seconds, peak, () => wave(variant)))];
+    private static SoundClip[] Variants(
+        string name, int count, float seconds, float peak, Func<int, Func<float, float>> wave) =>
+        [.. Enumerable.Range(1, count).Select(n => Once($"{name} {n}", seconds, peak, () => wave(n)))];
 
     private static SoundClip Noisy(string name, float seconds, float peak, Func<Func<float, float>> wave) =>
         new(name, seconds, () => Synth.NoiseLoop(seconds, wave()).AtPeak(peak));

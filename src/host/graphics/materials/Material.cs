@@ -21,7 +21,9 @@ public sealed class Material : Asset
 
     public bool IsTwoSided { get; set; }
 
-    /// <summary>Lies flat on another surface, as a shadow or a skidmark does, and is drawn before other blends.</summary>
+    /// <summary>
+    /// Lies flat on another surface, as a shadow or a skidmark does, and is drawn before other blends.
+    /// </summary>
     public bool IsDecal { get; set; }
 
     /// <summary>Part of the sky: its mesh surrounds the camera, behind everything and clear of the haze.</summary>

@@ -40,7 +40,8 @@ public sealed class ParticleEmitter : Renderer
         {
             var box = new Bounds(Transform.Position, Vector3.Zero);
             foreach (ref readonly var particle in Particles)
-                box = box.Including(Style.FollowsEmitter ? Transform.PointToWorld(particle.Position) : particle.Position);
+                box =
+                    box.Including(Style.FollowsEmitter ? Transform.PointToWorld(particle.Position) : particle.Position);
 
             return box;
         }

@@ -1,6 +1,8 @@
 namespace KerbRush.Host;
 
-/// <summary>Something that the player works. All that it draws lights up under the pointer and dims when pressed.</summary>
+/// <summary>
+/// Something that the player works. All that it draws lights up under the pointer and dims when pressed.
+/// </summary>
 public abstract class Control : Component, IPointerDown, IPointerUp, IPointerEnter, IPointerExit
 {
     private const float HoverBrightness = 1.14f;

@@ -9,7 +9,9 @@ public class Dropdown() : ValueControl<int>(0), IPointerClick
 
     public Label? Caption { get; set; }
 
-    /// <summary>An inactive child, with a layout group and a canvas that sorts it on top, that the items go into.</summary>
+    /// <summary>
+    /// An inactive child, with a layout group and a canvas that sorts it on top, that the items go into.
+    /// </summary>
     public UiRect? List { get; set; }
 
     /// <summary>Copied for each option, whose text goes into its label.</summary>

@@ -75,7 +75,8 @@ public class InputField() : ValueControl<string>(""), IPointerClick
     {
         // A pair of surrogates is stepped over, and deleted, as one.
         var before = _caret >= 2 && char.IsLowSurrogate(Text[_caret - 1]) ? _caret - 2 : Math.Max(0, _caret - 1);
-        var after = Math.Min(Text.Length, _caret + (_caret < Text.Length && char.IsHighSurrogate(Text[_caret]) ? 2 : 1));
+        var after =
+            Math.Min(Text.Length, _caret + (_caret < Text.Length && char.IsHighSurrogate(Text[_caret]) ? 2 : 1));
         switch (key)
         {
             case Key.Backspace:

@@ -27,7 +27,8 @@ public class ScrollView : Component, IDragStart, IDrag, IDragEnd, IWheel
     /// <summary>From 0 to 1 along each axis: (0, 1) shows the content's top left.</summary>
     public Vector2 Progress
     {
-        get => Vector2.Clamp((View.Min - ContentRect.Min) / Vector2.Max(Travel, Vector2.One), Vector2.Zero, Vector2.One);
+        get =>
+            Vector2.Clamp((View.Min - ContentRect.Min) / Vector2.Max(Travel, Vector2.One), Vector2.Zero, Vector2.One);
         set => Move(View.Min - value * Travel - ContentRect.Min);
     }
 
@@ -64,7 +65,8 @@ public class ScrollView : Component, IDragStart, IDrag, IDragEnd, IWheel
 
     public virtual void OnDragEnd(PointerEvent e) => _isDragging = false;
 
-    public void OnWheel(float notches) => Velocity += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * WheelSpeed;
+    public void OnWheel(float notches) =>
+        Velocity += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * WheelSpeed;
 
     protected override void OnDisabled()
     {
@@ -83,19 +85,24 @@ public class ScrollView : Component, IDragStart, IDrag, IDragEnd, IWheel
         }
         else
         {
-            Velocity = Velocity.Length() < RestingSpeed ? Vector2.Zero : Velocity * MathF.Pow(Coasting, Clock.RealDelta);
+            Velocity = Velocity.Length() < RestingSpeed
+                ? Vector2.Zero
+                : Velocity * MathF.Pow(Coasting, Clock.RealDelta);
             Move(Velocity * Clock.RealDelta);
         }
 
         _draggedThisFrame = Vector2.Zero;
     }
 
-    /// <summary>Worked out from local values, so that it holds while a transition scales the screen to nothing.</summary>
+    /// <summary>
+    /// Worked out from local values, so that it holds while a transition scales the screen to nothing.
+    /// </summary>
     private Rect InOwnSpace(UiRect item)
     {
         var area = item.Rect;
         for (Transform? node = item; node is not null && node != Transform; node = node.Parent)
-            area = new Rect(area.Min * node.LocalScale.XY() + node.LocalPosition.XY(), area.Size * node.LocalScale.XY());
+            area =
+                new Rect(area.Min * node.LocalScale.XY() + node.LocalPosition.XY(), area.Size * node.LocalScale.XY());
 
         return area;
     }

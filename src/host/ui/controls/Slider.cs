@@ -25,7 +25,8 @@ public class Slider() : ValueControl<float>(0), IDrag
     {
         var track = Handle?.Parent as UiRect ?? this.UiRect;
         if (IsUsable)
-            Value = Maths.Lerp(Min, Max, Maths.InverseLerp(track.Rect.X, track.Rect.Max.X, track.ScreenToLocal(e.Position).X));
+            Value = Maths.Lerp(
+                Min, Max, Maths.InverseLerp(track.Rect.X, track.Rect.Max.X, track.ScreenToLocal(e.Position).X));
     }
 
     protected override float Limit(float value) => Maths.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);

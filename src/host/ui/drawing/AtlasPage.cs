@@ -30,14 +30,16 @@ internal sealed class AtlasPage(int width, int height)
 
         Texture.MarkChanged();
         var page = new Vector2(width, height);
-        return new Rect(new Vector2(left + Gutter, top + Gutter) / page, new Vector2(picture.Width, picture.Height) / page);
+        return new Rect(
+            new Vector2(left + Gutter, top + Gutter) / page, new Vector2(picture.Width, picture.Height) / page);
     }
 
     public void Clear() => _shelves.Clear();
 
     private (int Left, int Top)? FindRoom(int across, int down)
     {
-        var index = _shelves.FindIndex(shelf => shelf.Height >= down && shelf.Height <= down * 1.3f + 4 && shelf.Used + across <= width);
+        var index = _shelves.FindIndex(
+            shelf => shelf.Height >= down && shelf.Height <= down * 1.3f + 4 && shelf.Used + across <= width);
         if (index < 0)
         {
             var top = _shelves.Count == 0 ? 0 : _shelves[^1].Top + _shelves[^1].Height;

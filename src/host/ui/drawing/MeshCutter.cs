@@ -21,7 +21,9 @@ internal static class MeshCutter
             KeepSide(mesh, area.Max, -Vector2.UnitY);
     }
 
-    /// <summary>Keeps what lies on the side of a line through <paramref name="point"/> that the normal points to.</summary>
+    /// <summary>
+    /// Keeps what lies on the side of a line through <paramref name="point"/> that the normal points to.
+    /// </summary>
     public static void KeepSide(UiMesh mesh, Vector2 point, Vector2 normal)
     {
         mesh.GetTriangles(Triangles);

@@ -7,7 +7,8 @@ namespace KerbRush.Host;
 public readonly record struct ScreenVertex(float X, float Y, float U, float V, byte R, byte G, byte B, byte A);
 
 /// <summary>Triangles that share a texture. Its indices count from its first vertex.</summary>
-public readonly record struct UiBatch(Texture Texture, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
+public readonly record struct UiBatch(
+    Texture Texture, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
 
 /// <summary>A frame's UI as a few batches, to be drawn in order without depth, culling or scissors.</summary>
 public sealed class UiDrawList
@@ -29,7 +30,9 @@ public sealed class UiDrawList
 
     internal void Begin() => _pilesInUse = 0;
 
-    /// <summary>Adds a mesh whose positions are pixels from the bottom left, and lie within <paramref name="area"/>.</summary>
+    /// <summary>
+    /// Adds a mesh whose positions are pixels from the bottom left, and lie within <paramref name="area"/>.
+    /// </summary>
     internal void Add(Texture texture, UiMesh mesh, Rect area)
     {
         var pile = PileFor(texture, area, mesh.Vertices.Count);
@@ -57,7 +60,8 @@ public sealed class UiDrawList
         _batches.Clear();
         foreach (var pile in CollectionsMarshal.AsSpan(_piles)[.._pilesInUse])
         {
-            _batches.Add(new UiBatch(pile.Texture, _vertices.Count, pile.Vertices.Count, _indices.Count, pile.Indices.Count));
+            _batches.Add(
+                new UiBatch(pile.Texture, _vertices.Count, pile.Vertices.Count, _indices.Count, pile.Indices.Count));
             _vertices.AddRange(pile.Vertices);
             _indices.AddRange(pile.Indices);
         }
@@ -72,15 +76,19 @@ public sealed class UiDrawList
         {
             var (pile, batch) = (_piles[i], _batches[i]);
             if (pile.Texture != batch.Texture
-                || !Vertices.Slice(batch.FirstVertex, batch.VertexCount).SequenceEqual(CollectionsMarshal.AsSpan(pile.Vertices))
-                || !Indices.Slice(batch.FirstIndex, batch.IndexCount).SequenceEqual(CollectionsMarshal.AsSpan(pile.Indices)))
+                || !Vertices.Slice(batch.FirstVertex, batch.VertexCount)
+                    .SequenceEqual(CollectionsMarshal.AsSpan(pile.Vertices))
+                || !Indices.Slice(batch.FirstIndex, batch.IndexCount)
+                    .SequenceEqual(CollectionsMarshal.AsSpan(pile.Indices)))
                 return false;
         }
 
         return true;
     }
 
-    /// <summary>A mesh may sink to an earlier pile of its texture, as long as it passes nothing that it overlaps.</summary>
+    /// <summary>
+    /// A mesh may sink to an earlier pile of its texture, as long as it passes nothing that it overlaps.
+    /// </summary>
     private Pile PileFor(Texture texture, Rect area, int vertexCount)
     {
         for (var i = _pilesInUse - 1; i >= 0; i--)

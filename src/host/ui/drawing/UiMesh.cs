@@ -43,7 +43,9 @@ public sealed class UiMesh
         Indices.Add(c);
     }
 
-    /// <summary>Adds four vertices: bottom left, top left, top right, bottom right. The uv area's Y is its top.</summary>
+    /// <summary>
+    /// Adds four vertices: bottom left, top left, top right, bottom right. The uv area's Y is its top.
+    /// </summary>
     public void AddQuad(Rect area, Rect uv, Colour colour) => AddPolygon(
     [
         new(area.Min, new Vector2(uv.X, uv.Max.Y), colour),

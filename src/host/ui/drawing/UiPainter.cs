@@ -32,11 +32,14 @@ internal sealed class UiPainter(UiDrawList list)
 
     private static float OwnAlpha(Transform node) => node.Find<UiGroup>() is { Enabled: true } group ? group.Alpha : 1;
 
-    private static float InheritedAlpha(Transform? node) => node is null ? 1 : OwnAlpha(node) * InheritedAlpha(node.Parent);
+    private static float InheritedAlpha(Transform? node) =>
+        node is null ? 1 : OwnAlpha(node) * InheritedAlpha(node.Parent);
 
     /// <summary>Above 1 a colour moves toward white, so that dark panels light up too.</summary>
     private static Colour Lit(Colour colour, float brightness) =>
-        brightness > 1 ? Colour.Lerp(colour, Colour.White.WithAlpha(colour.A), brightness - 1) : colour.Shaded(brightness);
+        brightness > 1
+            ? Colour.Lerp(colour, Colour.White.WithAlpha(colour.A), brightness - 1)
+            : colour.Shaded(brightness);
 
     private void Visit(Transform node, float alpha, float brightness, Rect? clip)
     {
@@ -79,7 +82,9 @@ internal sealed class UiPainter(UiDrawList list)
             MeshCutter.KeepInside(_placed, mask);
 
         // Whatever lies under an opaque backdrop would be drawn for nothing.
-        if (graphic.IsOpaque && graphic.Alpha * alpha >= 1 && area.Width * area.Height >= window.Width * window.Height - 1)
+        if (graphic.IsOpaque
+            && graphic.Alpha * alpha >= 1
+            && area.Width * area.Height >= window.Width * window.Height - 1)
         {
             list.Begin();
             CoversScreen = true;

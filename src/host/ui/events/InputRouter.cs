@@ -1,6 +1,8 @@
 namespace KerbRush.Host;
 
-/// <summary>Sends keys and the pointer to the UI. That happens without one too; disabling one shuts the UI off.</summary>
+/// <summary>
+/// Sends keys and the pointer to the UI. That happens without one too; disabling one shuts the UI off.
+/// </summary>
 public sealed class InputRouter : Component
 {
     private static PointerTracker _pointer = new();

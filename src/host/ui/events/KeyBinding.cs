@@ -9,7 +9,9 @@ public sealed class KeyBinding : Component
 
     public Key[] Keys { get; set; } = [];
 
-    /// <summary>Whether the control stays pressed while a key is held, like a pedal, instead of being clicked.</summary>
+    /// <summary>
+    /// Whether the control stays pressed while a key is held, like a pedal, instead of being clicked.
+    /// </summary>
     public bool Holds { get; set; }
 
     private bool IsUsable => Find<Control>() is null or { IsUsable: true } && Ui.IsReachable(this);

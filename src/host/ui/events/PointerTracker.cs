@@ -32,7 +32,8 @@ internal sealed class PointerTracker
     public void Move()
     {
         _event = _event with { Position = Input.PointerPosition, Delta = Input.PointerPosition - _event.Position };
-        if (_dragged is null || (!_isDragging && Vector2.Distance(_event.Position, _event.PressPosition) < DragThreshold))
+        if (_dragged is null
+            || (!_isDragging && Vector2.Distance(_event.Position, _event.PressPosition) < DragThreshold))
             return;
 
         if (!_isDragging)
@@ -59,7 +60,8 @@ internal sealed class PointerTracker
     }
 
     public static void TurnWheel(float notches) =>
-        UiEvents.Send(UiEvents.Nearest<IWheel>(Hit), notches, static (IWheel handler, float turn) => handler.OnWheel(turn));
+        UiEvents.Send(
+            UiEvents.Nearest<IWheel>(Hit), notches, static (IWheel handler, float turn) => handler.OnWheel(turn));
 
     /// <summary>Run every frame, because screens come and go under a pointer that lies still.</summary>
     public void UpdateHover()
@@ -72,13 +74,15 @@ internal sealed class PointerTracker
                 continue;
 
             _hovered.RemoveAt(i);
-            UiEvents.Send(node.Owner, _event, static (IPointerExit handler, PointerEvent e) => handler.OnPointerExit(e));
+            UiEvents.Send(
+                node.Owner, _event, static (IPointerExit handler, PointerEvent e) => handler.OnPointerExit(e));
         }
 
         for (var node = hit; node is not null && !_hovered.Contains(node); node = node.Parent)
         {
             _hovered.Add(node);
-            UiEvents.Send(node.Owner, _event, static (IPointerEnter handler, PointerEvent e) => handler.OnPointerEnter(e));
+            UiEvents.Send(
+                node.Owner, _event, static (IPointerEnter handler, PointerEvent e) => handler.OnPointerEnter(e));
         }
     }
 

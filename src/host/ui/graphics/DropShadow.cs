@@ -1,6 +1,8 @@
 namespace KerbRush.Host;
 
-/// <summary>Draws a dark copy of a graphic behind it. The graphic's own vertices keep their places in the mesh.</summary>
+/// <summary>
+/// Draws a dark copy of a graphic behind it. The graphic's own vertices keep their places in the mesh.
+/// </summary>
 public sealed class DropShadow : MeshEffect
 {
     public Vector2 Offset { get; set; } = new(2, -3);

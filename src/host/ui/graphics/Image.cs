@@ -102,16 +102,20 @@ public class Image : Graphic
         var border = sprite.Border;
         var room = area.Size / Vector2.Max(border.Total, Vector2.One);
         var shrink = Math.Min(1, Math.Min(room.X, room.Y));
-        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + border.Min * shrink, area.Max - border.Max * shrink, area.Max];
-        ReadOnlySpan<Vector2> shares = [Vector2.Zero, border.Min / sprite.Size, Vector2.One - border.Max / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> cuts =
+            [area.Min, area.Min + border.Min * shrink, area.Max - border.Max * shrink, area.Max];
+        ReadOnlySpan<Vector2> shares =
+            [Vector2.Zero, border.Min / sprite.Size, Vector2.One - border.Max / sprite.Size, Vector2.One];
 
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
             {
-                var slice = Rect.FromCorners(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
+                var slice =
+                    Rect.FromCorners(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
                 var topLeft = _picture.Uv.Min + _picture.Uv.Size * new Vector2(shares[column].X, 1 - shares[row + 1].Y);
-                var bottomRight = _picture.Uv.Min + _picture.Uv.Size * new Vector2(shares[column + 1].X, 1 - shares[row].Y);
+                var bottomRight =
+                    _picture.Uv.Min + _picture.Uv.Size * new Vector2(shares[column + 1].X, 1 - shares[row].Y);
                 if (!slice.IsEmpty)
                     mesh.AddQuad(slice, Rect.FromCorners(topLeft, bottomRight), Colour);
             }

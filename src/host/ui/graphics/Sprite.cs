@@ -60,7 +60,9 @@ public sealed class Sprite : Asset
     public static Sprite Deferred(Vector2 size, Func<Texture> texture) =>
         new(size, default, _ => (texture(), new Rect(0, 0, 1, 1)));
 
-    /// <summary>The picture for showing at so many pixels to a unit, and its part of the texture from the top left.</summary>
+    /// <summary>
+    /// The picture for showing at so many pixels to a unit, and its part of the texture from the top left.
+    /// </summary>
     internal (Texture Texture, Rect Uv) Rendering(float density)
     {
         // In doublings: plain filtering stays smooth down to half size.
@@ -90,7 +92,9 @@ public sealed class Sprite : Asset
         }
     }
 
-    /// <summary>Clear pixels are black, which filtering would mix into a dark fringe. They take a neighbour's colour.</summary>
+    /// <summary>
+    /// Clear pixels are black, which filtering would mix into a dark fringe. They take a neighbour's colour.
+    /// </summary>
     private static void ColourClearEdges(Texture picture)
     {
         var pixels = picture.Pixels;

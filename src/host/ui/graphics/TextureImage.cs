@@ -10,5 +10,6 @@ public class TextureImage : Graphic
 
     protected internal override Texture DrawnTexture => Texture ?? Texture.White;
 
-    protected override void BuildMesh(UiMesh mesh) => mesh.AddQuad(this.UiRect.Rect, UvRect with { Y = 1 - UvRect.Max.Y }, Colour);
+    protected override void BuildMesh(UiMesh mesh) =>
+        mesh.AddQuad(this.UiRect.Rect, UvRect with { Y = 1 - UvRect.Max.Y }, Colour);
 }
