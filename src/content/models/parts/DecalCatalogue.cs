@@ -8,7 +8,8 @@ public static class DecalCatalogue
     private const int PictureWidth = 256;
     private const int PictureHeight = 96;
 
-    private static readonly Lazy<Material[]> Built = new(() => [Sticker(Flames), Sticker(Chequers), Sticker(Darts), Sticker(Bolt)]);
+    private static readonly Lazy<Material[]> Built =
+        new(() => [Sticker(Flames), Sticker(Chequers), Sticker(Darts), Sticker(Bolt)]);
 
     public static Material[] Materials => Built.Value;
 
@@ -48,7 +49,7 @@ public static class DecalCatalogue
     {
         const float OverStripes = 0.008f;
         var builder = new MeshBuilder();
-        var pieces = car.Shell.Trace(stencil).Where(piece => piece[0].Finish.Paint > 0).ToList();
+        var pieces = car.Shell.TracePaint(stencil).ToList();
         foreach (var side in sides)
         {
             using var place = builder.At(Matrix4x4.CreateScale(side, 1, 1));
@@ -93,7 +94,13 @@ public static class DecalCatalogue
             {
                 var (x, y, size) = (0.02f + column * 0.08f, 0.1f + row * 0.2f, 1 - column / 14f);
                 var colour = (column + row) % 2 == 0 ? 0xF4F4F0u : 0x15171Bu;
-                Fill(canvas, colour, (x, y), (x + 0.08f * size, y), (x + 0.08f * size, y + 0.2f * size), (x, y + 0.2f * size));
+                Fill(
+                    canvas,
+                    colour,
+                    (x, y),
+                    (x + 0.08f * size, y),
+                    (x + 0.08f * size, y + 0.2f * size),
+                    (x, y + 0.2f * size));
             }
         }
     }
@@ -109,7 +116,15 @@ public static class DecalCatalogue
     }
 
     private static void Bolt(SKCanvas canvas) =>
-        Fill(canvas, 0x2EE6FF, (0.02f, 0.7f), (0.5f, 0.1f), (0.48f, 0.42f), (0.98f, 0.25f), (0.36f, 0.9f), (0.39f, 0.55f));
+        Fill(
+            canvas,
+            0x2EE6FF,
+            (0.02f, 0.7f),
+            (0.5f, 0.1f),
+            (0.48f, 0.42f),
+            (0.98f, 0.25f),
+            (0.36f, 0.9f),
+            (0.39f, 0.55f));
 
     private static void Fill(SKCanvas canvas, uint rgb, params (float X, float Y)[] corners)
     {

@@ -4,9 +4,9 @@ namespace KerbRush.Content;
 public static class RimCatalogue
 {
     /// <summary>Where the rim ends and the tire begins.</summary>
-    internal const float Radius = 0.74f;
+    internal const float Radius = 0.76f;
 
-    internal const int Sides = 20;
+    internal const int Sides = 24;
 
     /// <summary>Wheels are built lying down, as a lathe makes them; this stands them up.</summary>
     internal static readonly Quaternion AxleAlongX = Rotations.FromAngles(0, 0, -90);
@@ -20,16 +20,16 @@ public static class RimCatalogue
 
     private static readonly Style[] Styles =
     [
-        new(Trims.Alloy, Trims.Alloy, Spokes: 5, Root: 0.2f, Tip: 0.15f),
+        new(Trims.Alloy, Trims.Alloy, Spokes: 5, Root: 0.085f, Tip: 0.065f) { Fork = 11 },
         new(Trims.GlossWhite, Trims.GlossWhite, Spokes: 6, Root: 0.15f, Tip: 0.17f) { Cap = Red },
-        new(Trims.Alloy, Trims.Alloy, Spokes: 5, Root: 0.07f, Tip: 0.055f) { Fork = 12 },
+        new(Surface.Metal(0x2F7BFF, metal: 0.3f), Trims.Alloy, Spokes: 5, Root: 0.2f, Tip: 0.15f),
         new(Trims.Gunmetal, Red, Spokes: 10, Root: 0.07f, Tip: 0.06f) { Cap = Red },
         new(Gold, Trims.Chrome, Spokes: 8, Root: 0.04f, Tip: 0.04f) { Fork = 30, Lip = 0.12f },
         new(Trims.Chrome, Trims.Chrome, Spokes: 9, Root: 0.08f, Tip: 0.16f) { Twist = 32 },
-        new(Bronze, Trims.Chrome, Spokes: 4, Root: 0.26f, Tip: 0.24f) { Lip = 0.17f },
-        new(Trims.GlossWhite, Trims.GlossBlack, Spokes: 12, Root: 0.12f, Tip: 0.16f) { Hub = 0.5f, Cap = Red },
-        new(Red, Trims.GlossBlack, Spokes: 3, Root: 0.18f, Tip: 0.4f) { Twist = 18 },
-        new(Trims.GlossBlack, Cyan, Spokes: 7, Root: 0.06f, Tip: 0.05f) { Fork = 10, Twist = -14, Cap = Cyan },
+        new(Bronze, Trims.Chrome, Spokes: 8, Root: 0.12f, Tip: 0.17f) { Lip = 0.17f },
+        new(Trims.GlossWhite, Trims.GlossWhite, Spokes: 12, Root: 0.12f, Tip: 0.16f) { Hub = 0.5f, Cap = Red },
+        new(Red, Trims.Alloy, Spokes: 3, Root: 0.24f, Tip: 0.3f) { Twist = 8 },
+        new(Trims.Gunmetal, Cyan, Spokes: 7, Root: 0.06f, Tip: 0.05f) { Fork = 10, Twist = -14, Cap = Cyan },
         new(Gold, Gold, Spokes: 14, Root: 0.05f, Tip: 0.06f) { Cap = Trims.GlossBlack },
     ];
 
@@ -46,7 +46,8 @@ public static class RimCatalogue
         var builder = new MeshBuilder();
         using (builder.At(Vector3.Zero, AxleAlongX))
         {
-            var barrel = Outline.Of((Radius + 0.01f, Face - 0.01f), (well, Face - style.Lip / 3), (0.52f, Deep), (0, Deep));
+            var barrel =
+                Outline.Of((Radius + 0.01f, Face - 0.01f), (well, Face - style.Lip / 3), (0.52f, Deep), (0, Deep));
             builder.Lathe(barrel, Sides, 25, (band, _) => band switch
             {
                 0 => style.Ring,
@@ -70,7 +71,8 @@ public static class RimCatalogue
     private static void AddSpoke(MeshBuilder builder, Style style, float degrees)
     {
         var root = new Vector3(0, Face - 0.07f, style.Hub - 0.07f);
-        var tip = Rotations.FromAngles(0, degrees, 0).Rotate(new Vector3(0, Face - style.Lip / 3, Radius - style.Lip + 0.01f));
+        var tip = Rotations.FromAngles(0, degrees, 0)
+            .Rotate(new Vector3(0, Face - style.Lip / 3, Radius - style.Lip + 0.01f));
         builder.Sheet([Section(tip, style.Tip), Section(root, style.Root)], creaseDegrees: 80);
 
         static Vector3[] Section(Vector3 top, float width) =>

@@ -7,7 +7,10 @@ internal static class Spoilers
     private const float Overhang = 0.15f;
 
     public static void Lip(MeshBuilder half, SpoilerMount mount) =>
-        Ridge(half.Use(Trims.Carbon), mount, Outline.Of((0.04f, 0), (-0.13f, 0.045f), (-0.125f, 0.025f), (-0.09f, -0.02f)));
+        Ridge(
+            half.Use(Trims.Carbon),
+            mount,
+            Outline.Of((0.04f, 0), (-0.13f, 0.045f), (-0.125f, 0.025f), (-0.09f, -0.02f)));
 
     public static void Ducktail(MeshBuilder half, SpoilerMount mount) => Ridge(
         half.Use(Trims.Paint),
@@ -16,7 +19,10 @@ internal static class Spoilers
 
     /// <summary>Carries a roof on over the rear screen.</summary>
     public static void Visor(MeshBuilder half, SpoilerMount mount) =>
-        Ridge(half.Use(Trims.GlossBlack), mount, Outline.Of((0.1f, 0.012f), (-0.27f, 0.02f), (-0.26f, -0.005f), (-0.08f, -0.06f)));
+        Ridge(
+            half.Use(Trims.GlossBlack),
+            mount,
+            Outline.Of((0.1f, 0.012f), (-0.27f, 0.02f), (-0.26f, -0.005f), (-0.08f, -0.06f)));
 
     /// <summary>A painted wing that curves down into the body at both ends.</summary>
     public static void Hoop(MeshBuilder half, SpoilerMount mount)
@@ -44,25 +50,25 @@ internal static class Spoilers
         EndPlate(half, mount, blade, length: 0.3f, height: 0.08f);
     }
 
-    /// <summary>A tall carbon wing with big painted end plates.</summary>
+    /// <summary>A tall wing with big white end plates.</summary>
     public static void Gt(MeshBuilder half, SpoilerMount mount)
     {
-        var blade = Blade(half.Use(Trims.Carbon), mount, height: 0.33f, chord: 0.33f);
+        var blade = Blade(half.Use(Trims.Paint), mount, height: 0.33f, chord: 0.33f);
         Strut(half.Use(Trims.Alloy), mount.Foot, blade);
-        EndPlate(half.Use(Trims.Paint), mount, blade, length: 0.42f, height: 0.2f);
+        EndPlate(half.Use(Trims.GlossWhite), mount, blade, length: 0.42f, height: 0.2f);
     }
 
     /// <summary>A wing that hangs from two hooked struts.</summary>
     public static void SwanNeck(MeshBuilder half, SpoilerMount mount)
     {
-        var blade = Blade(half.Use(Trims.Carbon), mount, height: 0.28f, chord: 0.34f);
+        var blade = Blade(half.Use(Trims.Paint), mount, height: 0.26f, chord: 0.34f);
         var foot = mount.Line[1];
         var neck = Outline.Of(
             (foot.Z + 0.3f, foot.Y - 0.03f), (blade.X + 0.24f, blade.Y + 0.08f), (blade.X + 0.12f, blade.Y + 0.13f),
             (blade.X - 0.08f, blade.Y + 0.09f), (blade.X - 0.04f, blade.Y), (blade.X + 0.12f, blade.Y + 0.07f),
             (blade.X + 0.19f, blade.Y + 0.03f), (foot.Z + 0.14f, foot.Y - 0.03f));
 
-        half.Use(Trims.Paint).ExtrudeAcross(neck, foot.X + 0.08f, foot.X + 0.11f);
+        half.Use(Trims.Gunmetal).ExtrudeAcross(neck, foot.X + 0.08f, foot.X + 0.11f);
         EndPlate(half, mount, blade - new Vector2(0, 0.02f), length: 0.4f, height: 0.13f);
     }
 
@@ -72,7 +78,7 @@ internal static class Spoilers
         var lower = Blade(half.Use(Trims.Carbon), mount, height: 0.16f, chord: 0.3f);
         var upper = Blade(half.Use(Trims.Paint), mount, height: 0.16f + 0.17f / mount.Rise, chord: 0.26f);
         Strut(half.Use(Trims.GlossBlack), mount.Foot, lower);
-        EndPlate(half.Use(Trims.GlossWhite), mount, (lower + upper) / 2, length: 0.4f, height: 0.3f);
+        EndPlate(half.Use(Trims.Gunmetal), mount, (lower + upper) / 2, length: 0.4f, height: 0.3f);
     }
 
     /// <summary>Lays a (z, y) section along the mount, shrinking towards the tip.</summary>
@@ -89,13 +95,24 @@ internal static class Spoilers
     private static Vector2 Blade(MeshBuilder half, SpoilerMount mount, float height, float chord)
     {
         var middle = new Vector2(mount.Line[0].Z - 0.05f, mount.Line[0].Y + height * mount.Rise);
-        var aerofoil = Outline.Of((0.5f, -0.04f), (0.3f, 0.03f), (-0.15f, 0.05f), (-0.5f, 0.18f), (-0.2f, -0.04f), (0.3f, -0.1f));
+        var aerofoil = Outline.Of(
+            (0.5f, -0.04f),
+            (0.3f, 0.03f),
+            (-0.15f, 0.07f),
+            (-0.48f, 0.24f),
+            (-0.5f, 0.1f),
+            (-0.2f, -0.05f),
+            (0.3f, -0.1f));
         half.ExtrudeAcross(aerofoil.Scaled(chord, chord).Moved(middle.X, middle.Y), 0, mount.HalfSpan + Overhang, 50);
         return middle;
     }
 
     private static void Strut(MeshBuilder half, Vector3 foot, Vector2 blade) => half.ExtrudeAcross(
-        Outline.Of((foot.Z - 0.02f, foot.Y - 0.03f), (foot.Z + 0.14f, foot.Y - 0.03f), (blade.X + 0.05f, blade.Y), (blade.X - 0.05f, blade.Y)),
+        Outline.Of(
+            (foot.Z - 0.02f, foot.Y - 0.03f),
+            (foot.Z + 0.14f, foot.Y - 0.03f),
+            (blade.X + 0.05f, blade.Y),
+            (blade.X - 0.05f, blade.Y)),
         foot.X - 0.013f,
         foot.X + 0.013f);
 

@@ -10,7 +10,7 @@ public static class TireCatalogue
     private static readonly Action<MeshBuilder>[] Markings =
     [
         _ => { },
-        tire => Band(tire.Use(Surface.Matte(0xF1EFE6)), 0.76f, 0.89f),
+        tire => Band(tire.Use(Surface.Matte(0xF1EFE6)), 0.78f, 0.9f),
         tire => Band(tire.Use(Surface.Matte(0xEC2436)), 0.82f, 0.87f),
         tire => Lettering(tire.Use(Surface.Matte(0xF1EFE6))),
         tire => Arcs(tire.Use(Surface.Matte(0xFFD21F))),
@@ -30,9 +30,11 @@ public static class TireCatalogue
         using (tire.At(Vector3.Zero, RimCatalogue.AxleAlongX))
         {
             var profile = Outline.Of(
-                (0, -HalfWidth), (1, -HalfWidth), (1, HalfWidth - 0.09f), (0.91f, HalfWidth), (RimCatalogue.Radius, HalfWidth - 0.01f));
+                (0, -HalfWidth), (1, -HalfWidth), (1, HalfWidth - 0.09f), (0.91f, HalfWidth),
+                (RimCatalogue.Radius, HalfWidth - 0.01f));
 
-            tire.Lathe(profile, RimCatalogue.Sides, 55, (band, _) => band < 2 ? Trims.Rubber.Shaded(0.75f) : Trims.Rubber);
+            tire.Lathe(
+                profile, RimCatalogue.Sides, 55, (band, _) => band < 2 ? Trims.Rubber.Shaded(0.75f) : Trims.Rubber);
             mark(tire);
         }
 
@@ -45,13 +47,13 @@ public static class TireCatalogue
     private static void Lettering(MeshBuilder tire) => tire.Around(Vector3.UnitY, 2, () =>
     {
         for (var letter = 0; letter < 7; letter++)
-            Dash(tire, letter * 15, letter % 3 == 1 ? 5 : 10, 0.78f, 0.89f);
+            Dash(tire, letter * 15, letter % 3 == 1 ? 5 : 10, 0.8f, 0.9f);
     });
 
     private static void Arcs(MeshBuilder tire) => tire.Around(Vector3.UnitY, 2, () =>
     {
         for (var piece = 0; piece < 7; piece++)
-            Dash(tire, piece * 18, 18, 0.8f, 0.88f);
+            Dash(tire, piece * 18, 18, 0.81f, 0.89f);
     });
 
     private static void Dash(MeshBuilder tire, float fromDegrees, float degrees, float inner, float outer)

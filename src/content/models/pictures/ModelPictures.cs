@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace KerbRush.Content;
 
-/// <summary>The list pictures of cars and parts. Each is handed out at once, clear, and filled in by a worker.</summary>
+/// <summary>
+/// The list pictures of cars and parts. Each is handed out at once, clear, and filled in by a worker.
+/// </summary>
 public static class ModelPictures
 {
     public static readonly Vector2 CarSize = new(512, 288);
@@ -21,10 +23,15 @@ public static class ModelPictures
         new Photograph(yaw: -72, pitch: 6).Add(RimCatalogue.MeshOf(index)));
 
     public static Texture Tire(int index) => Once(nameof(Tire), index, PartSize, () =>
-        new Photograph(yaw: -62, pitch: 8) { Exposure = 1.25f }.Add(TireCatalogue.MeshOf(index)).Add(RimCatalogue.MeshOf(0)));
+        new Photograph(yaw: -62, pitch: 8) { Exposure = 1.25f }.Add(TireCatalogue.MeshOf(index))
+            .Add(RimCatalogue.MeshOf(0)));
 
     public static Texture Spoiler(int index) => Once(nameof(Spoiler), index, PartSize, () =>
-        new Photograph(yaw: -38, pitch: 17) { Paint = SampleColour, Exposure = 1.15f }.Add(SpoilerCatalogue.Sample(index)));
+        new Photograph(yaw: -48, pitch: 20)
+        {
+            Paint = SampleColour,
+            Exposure = 1.15f,
+        }.Add(SpoilerCatalogue.Sample(index)));
 
     public static Texture Siren(int index) => Once(nameof(Siren), index, PartSize, () =>
         new Photograph(yaw: -30, pitch: 20).Add(SirenCatalogue.MeshOf(index)));
@@ -33,10 +40,15 @@ public static class ModelPictures
 
     private static Photograph Pose(CarModel model, Colour paint)
     {
-        var photograph = new Photograph(yaw: 128, pitch: 10) { Paint = paint, Footprint = new(model.Size.X, model.Size.Z) }
+        var photograph = new Photograph(yaw: 128, pitch: 10)
+        {
+            Paint = paint,
+            Exposure = 1.1f,
+            Footprint = new(model.Size.X, model.Size.Z),
+        }
             .Add(model.BodyMesh)
             .Add(model.Options!.Spoilers[0])
-            .Add(model.PlateMesh);
+            .AddPrinted(model.PlateMesh, PlateCatalogue.Picture(0));
 
         foreach (var centre in model.WheelCentres)
         {

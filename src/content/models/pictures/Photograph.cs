@@ -14,6 +14,7 @@ internal sealed class Photograph(float yaw, float pitch)
     private const float FilledShare = 0.92f;
 
     private readonly MeshBuilder _subject = new();
+    private readonly Dictionary<int, Texture> _prints = [];
     private readonly Quaternion _heading = Rotations.FromAngles(pitch, yaw, 0);
 
     public Colour Paint { get; init; } = Colour.White;
@@ -31,6 +32,15 @@ internal sealed class Photograph(float yaw, float pitch)
         return this;
     }
 
+    /// <summary>Adds a mesh that shows a texture.</summary>
+    public Photograph AddPrinted(Mesh mesh, Texture print)
+    {
+        for (var i = 0; i < mesh.TriangleCount; i++)
+            _prints[_subject.TriangleCount + i] = print;
+
+        return Add(mesh);
+    }
+
     public void Develop(Texture picture)
     {
         var mesh = _subject.ToMesh();
@@ -38,7 +48,8 @@ internal sealed class Photograph(float yaw, float pitch)
             return;
 
         var eye = mesh.Bounds.Centre - _heading.Rotate(Vector3.UnitZ) * mesh.Bounds.Size.Length() * StandOff;
-        var lens = Lens.Framing(mesh, eye, _heading, new Vector2(picture.Width, picture.Height) * Oversampling, FilledShare);
+        var lens =
+            Lens.Framing(mesh, eye, _heading, new Vector2(picture.Width, picture.Height) * Oversampling, FilledShare);
         using var raster = new Raster(picture.Width * Oversampling, picture.Height * Oversampling, mesh, lens);
         var studio = new Studio(_heading, Paint, Exposure);
 
@@ -55,22 +66,35 @@ internal sealed class Photograph(float yaw, float pitch)
             var (sum, covered, lastTriangle, shade) = (Vector3.Zero, 0f, Raster.Empty, Vector3.Zero);
             for (var sample = 0; sample < Oversampling * Oversampling; sample++)
             {
-                var (column, row) = (x * Oversampling + sample % Oversampling, y * Oversampling + sample / Oversampling);
+                var (column, row) =
+                    (x * Oversampling + sample % Oversampling, y * Oversampling + sample / Oversampling);
                 var triangle = raster.TriangleAt(column, row);
                 if (triangle == Raster.Empty)
                     continue;
 
                 // Only edges need every sample shaded.
                 if (triangle != lastTriangle)
-                    shade = studio.Shade(raster.SurfaceAt(column, row), eye);
+                    shade = studio.Shade(Printed(raster.SurfaceAt(column, row), triangle), eye);
 
                 (sum, covered, lastTriangle) = (sum + shade, covered + 1, triangle);
             }
 
             var coverage = covered / (Oversampling * Oversampling);
-            var opacity = coverage + (1 - coverage) * ShadowAlong(lens.RayThrough(new Vector2(x, y) * Oversampling), eye);
-            return opacity > 0 ? Colour.FromVector(new Vector4(sum / (Oversampling * Oversampling * opacity), opacity)) : default;
+            var opacity =
+                coverage + (1 - coverage) * ShadowAlong(lens.RayThrough(new Vector2(x, y) * Oversampling), eye);
+            return opacity > 0
+                ? Colour.FromVector(new Vector4(sum / (Oversampling * Oversampling * opacity), opacity))
+                : default;
         }
+    }
+
+    private MeshVertex Printed(MeshVertex point, int triangle)
+    {
+        if (!_prints.TryGetValue(triangle, out var print))
+            return point;
+
+        var texel = Vector2.Clamp(point.Uv, Vector2.Zero, Vector2.One) * new Vector2(print.Width - 1, print.Height - 1);
+        return point with { Colour = point.Colour * print[(int)texel.X, (int)texel.Y] };
     }
 
     private float ShadowAlong(Vector3 ray, Vector3 eye)

@@ -42,6 +42,7 @@ internal sealed class Raster : IDisposable
         {
             Position = a.Position * weights.X + b.Position * weights.Y + c.Position * weights.Z,
             Normal = (a.Normal * weights.X + b.Normal * weights.Y + c.Normal * weights.Z).Unit(),
+            Uv = a.Uv * weights.X + b.Uv * weights.Y + c.Uv * weights.Z,
             Colour = a.Colour * weights.X + b.Colour * weights.Y + c.Colour * weights.Z,
         };
     }

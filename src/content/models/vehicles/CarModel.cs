@@ -2,11 +2,16 @@ using KerbRush.Game;
 
 namespace KerbRush.Content;
 
-/// <summary>The meshes and measurements of one vehicle. Its origin is on the ground, midway along; its nose is +z.</summary>
+/// <summary>
+/// The meshes and measurements of one vehicle. Its origin is on the ground, midway along; its nose is +z.
+/// </summary>
 public sealed class CarModel
 {
     /// <summary>Metres at which a vehicle gives way to its far model.</summary>
     private const float NearReach = 45;
+
+    /// <summary>Metres by which the wheels stand inside the body.</summary>
+    private const float Tuck = 0.015f;
 
     private static readonly string[] WheelNames = ["Wheel_FL", "Wheel_FR", "Wheel_RL", "Wheel_RR"];
 
@@ -20,7 +25,7 @@ public sealed class CarModel
     {
         Size = size;
         WheelRadius = wheelRadius;
-        var track = size.X / 2 - wheelRadius * TireCatalogue.HalfWidth;
+        var track = size.X / 2 - Tuck - wheelRadius * TireCatalogue.HalfWidth;
         WheelCentres =
         [
             new(-track, wheelRadius, frontAxle),

@@ -7,13 +7,15 @@ public static class GarageScene
 {
     public const string Name = SceneNames.Garage;
 
-    /// <summary>The camera's views expect the car to face +x: it then sees the plate from -x and the rims from +z.</summary>
+    /// <summary>
+    /// The camera's views expect the car to face +x: it then sees the plate from -x and the rims from +z.
+    /// </summary>
     private const float CarHeading = 90;
 
     /// <summary>A car's origin is level with its axles; from here every car drops a little and settles.</summary>
     private const float DropHeight = 0.43f;
 
-    public static void Register() => Scenes.Register(Name, Build, prepare: () => _ = Workshop.Room);
+    public static void Register() => Scenes.Register(Name, Build, Workshop.Prepare);
 
     private static void Build(Scene scene)
     {
@@ -60,10 +62,10 @@ public static class GarageScene
         air.LowSky = Colour.Hex(0x4A5670);
         air.Horizon = Colour.Hex(0x8294B4);
         air.Ground = Colour.Hex(0x0D0F14);
-        air.SunDirection = new Vector3(0.35f, 0.85f, 0.4f);
-        air.Sunlight = new Colour(0.46f, 0.44f, 0.4f);
-        air.SkyLight = new Colour(0.72f, 0.74f, 0.8f);
-        air.GroundLight = new Colour(0.44f, 0.45f, 0.52f);
+        air.SunDirection = new Vector3(0.05f, 0.85f, 0.5f);
+        air.Sunlight = new Colour(0.3f, 0.29f, 0.26f);
+        air.SkyLight = new Colour(0.92f, 0.93f, 0.98f);
+        air.GroundLight = new Colour(0.68f, 0.68f, 0.74f);
         air.StudioLights = new Colour(1.7f, 1.75f, 1.85f);
         air.HazeStart = 100;
     });

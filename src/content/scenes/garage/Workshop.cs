@@ -15,13 +15,18 @@ internal static class Workshop
     private const float TurntableRadius = 3.05f;
     private const int KerbStones = 48;
 
-    private static readonly Lazy<Mesh> BuiltRoom = new(BuildRoom);
+    /// <summary>A mesh for each bay, so that those behind the camera cost nothing.</summary>
+    private static readonly Lazy<Mesh[]> BayMeshes = new(() => [.. Enumerable.Range(0, Bays).Select(BuildBay)]);
 
-    public static Mesh Room => BuiltRoom.Value;
+    /// <summary>Does the slow part of the work ahead, on any thread.</summary>
+    public static void Prepare() => _ = BayMeshes.Value;
 
     public static void AddTo(SceneObject garage)
     {
-        garage.AddMesh("Room", Room, new Material(Shading.Unlit)).CastsShadows = false;
+        var baked = new Material(Shading.Unlit);
+        foreach (var bay in BayMeshes.Value)
+            garage.AddMesh("Bay", bay, baked).CastsShadows = false;
+
         WorkshopSigns.AddTo(garage);
 
         // Below the mirror's own level, so that the floor is not reflected in itself.
@@ -42,18 +47,12 @@ internal static class Workshop
     public static Matrix4x4 BayAt(int bay) => Matrix4x4.CreateTranslation(0, 0, Reach)
         * Matrix4x4.CreateRotationY((bay + 0.25f) * MathF.Tau / Bays);
 
-    private static Mesh BuildRoom()
+    private static Mesh BuildBay(int bay)
     {
-        var room = new MeshBuilder();
-        for (var bay = 0; bay < Bays; bay++)
-        {
-            var furnished = new MeshBuilder();
-            WorkshopBays.Furnish(furnished, bay);
-            using (room.At(BayAt(bay)))
-                room.Add(furnished.Edit(BakeLight));
-        }
-
-        return room.ToMesh();
+        var (furnished, placed) = (new MeshBuilder(), new MeshBuilder());
+        WorkshopBays.Furnish(furnished, bay);
+        using (placed.At(BayAt(bay)))
+            return placed.Add(furnished.Edit(BakeLight)).ToMesh();
     }
 
     /// <summary>Each bay is lit by the strip lamp above it; whatever glows keeps its own colour.</summary>
@@ -65,7 +64,7 @@ internal static class Workshop
         var lamp = new Vector3(Math.Clamp(vertex.Position.X, -1, 1), 3.3f, -1.5f);
         var toLamp = lamp - vertex.Position;
         var facing = MathF.Max(0, Vector3.Dot(vertex.Normal, toLamp.Unit()));
-        var light = 0.34f + facing * 1.9f / (1 + 0.16f * toLamp.LengthSquared());
+        var light = 0.42f + facing * 1.9f / (1 + 0.16f * toLamp.LengthSquared());
         vertex.Colour = (vertex.Colour * new Colour(0.92f, 0.97f, 1.06f)).Shaded(light);
     }
 
@@ -74,9 +73,9 @@ internal static class Workshop
         const float Kerb = TurntableRadius + 0.36f;
         (float Radius, Colour Colour)[] rings =
         [
-            (Reach + 1, Colour.Hex(0x0A0C12, 0.6f)),
-            (7, Colour.Hex(0x151A25, 0.68f)),
-            (Kerb + 1.1f, Colour.Hex(0x222A3A, 0.76f)),
+            (Reach + 1, Colour.Hex(0x141926, 0.6f)),
+            (7, Colour.Hex(0x20283A, 0.68f)),
+            (Kerb + 1.1f, Colour.Hex(0x2C364C, 0.76f)),
             (Kerb, Colour.Hex(0x303B50, 0.8f)),
             (Kerb, Colour.Hex(0x11141B)),
             (TurntableRadius + 0.05f, Colour.Hex(0x11141B)),

@@ -28,10 +28,11 @@ internal static class WorkshopBays
         float[] heights = [Workshop.Height, 3.9f, 3.2f, 2.1f, 1, 0];
         bay.Sheet(
             [.. heights.Select(y => columns.Select(x => new Vector3(x, y, 0)).ToArray())],
-            surfaceAt: (row, _) => row == heights.Length - 2 ? Wall.Shaded(0.55f) : Wall);
+            surfaceAt: (row, _) => row == heights.Length - 2 ? Wall.Shaded(0.78f) : Wall);
 
         Plaque(bay.Use(Gold), 0, 1.02f, 2 * edge, 0.05f);
-        bay.Use(DarkSteel).Box(new Vector3(edge, Workshop.Height / 2, -0.15f), new Vector3(0.55f, Workshop.Height, 0.5f));
+        bay.Use(DarkSteel)
+            .Box(new Vector3(edge, Workshop.Height / 2, -0.15f), new Vector3(0.55f, Workshop.Height, 0.5f));
         Plaque(bay.Use(glow), edge, 1.9f, 0.07f, 2.9f, standOff: 0.41f);
         bay.Use(DarkSteel).Box(new Vector3(0, 3.68f, -0.3f), new Vector3(3.8f, 0.14f, 0.6f));
         bay.Use(Lamp).Box(new Vector3(0, 3.58f, -0.45f), new Vector3(3.6f, 0.07f, 0.2f));
@@ -49,7 +50,8 @@ internal static class WorkshopBays
         bay.BothSides(() =>
         {
             for (var band = 0; band < 6; band++)
-                bay.Use(band % 2 == 0 ? Gold : DarkSteel).Box(new Vector3(1.95f, 0.25f + band * 0.5f, -0.1f), new Vector3(0.2f, 0.5f, 0.2f));
+                bay.Use(band % 2 == 0 ? Gold : DarkSteel)
+                    .Box(new Vector3(1.95f, 0.25f + band * 0.5f, -0.1f), new Vector3(0.2f, 0.5f, 0.2f));
         });
 
         bay.Use(DarkSteel).Box(new Vector3(0, 3.15f, -0.15f), new Vector3(4.2f, 0.3f, 0.3f));
@@ -66,7 +68,8 @@ internal static class WorkshopBays
         for (var tool = 0; tool < 9; tool++)
         {
             var (x, length) = (-0.58f + tool * 0.29f, 0.75f - tool % 5 * 0.09f);
-            Plaque(bay.Use(tool < 5 ? Steel.Shaded(1.3f) : Gold), x, 2.42f - length / 2, 0.045f, length, standOff: 0.04f);
+            Plaque(
+                bay.Use(tool < 5 ? Steel.Shaded(1.3f) : Gold), x, 2.42f - length / 2, 0.045f, length, standOff: 0.04f);
             Plaque(bay.Use(Steel.Shaded(1.3f)), x, 2.42f, tool < 5 ? 0.11f : 0.17f, 0.1f, standOff: 0.05f);
         }
 
@@ -99,7 +102,7 @@ internal static class WorkshopBays
     private static void RimWall(MeshBuilder bay)
     {
         Plaque(bay.Use(Surface.Matte(0x566280)), 0, 2.2f, 3.9f, 1.4f);
-        foreach (var (rim, x) in (ReadOnlySpan<(int, float)>)[(8, -1.25f), (1, 0), (6, 1.25f)])
+        foreach (var (rim, x) in (ReadOnlySpan<(int, float)>)[(10, -1.25f), (1, 0), (3, 1.25f)])
             Wheel(bay, new Vector3(x, 2.2f, 0.02f), 0.66f, RimCatalogue.MeshOf(rim));
 
         foreach (var (x, paint) in (ReadOnlySpan<(float, Surface)>)[(-1.7f, Teal), (-1, ToolRed), (1.6f, Gold)])

@@ -40,7 +40,8 @@ internal sealed class BodyLoft
             (shape.NoseZ, nose));
 
         _bottom = Curve.Linear(
-            (shape.TailZ, shape.Sill + 0.09f), (shape.RearAxle, shape.Sill), (shape.NoseZ, shape.Sill));
+            (shape.TailZ, shape.Sill + 0.09f), (shape.RearAxle - shape.ArchRadius, shape.Sill),
+            (shape.NoseZ, shape.Sill));
 
         _crown = Curve.Eased(
             (shape.TailZ, MathF.Abs(shape.Crown.Boot) / 2),
@@ -136,6 +137,8 @@ internal sealed class BodyLoft
 
     private static float Nearness(float toEnd) => MathF.Pow(1 - Maths.Clamp01(toEnd / EndReach), 2);
 
-    /// <summary>One line round the car: its share of the side's height, and how far it is set in on each side.</summary>
+    /// <summary>
+    /// One line round the car: its share of the side's height, and how far it is set in on each side.
+    /// </summary>
     private readonly record struct Level(float Height, float Inset, float Nose, float Tail, ModelDetail From);
 }

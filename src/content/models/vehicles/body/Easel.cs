@@ -11,7 +11,7 @@ internal class Easel(Bodywork work, Shell shell, Viewpoint view, float floor = 0
 
     /// <summary>Draws on painted metal only, passing over glass and grilles.</summary>
     public void DrawOnPaint(Vector2[] outline, Surface surface) =>
-        Work.Overlay(shell.Trace(StencilOf(outline, 0)).Where(piece => piece[0].Finish.Paint > 0), surface);
+        Work.Overlay(shell.TracePaint(StencilOf(outline, 0)), surface);
 
     public void Line(Vector2 from, Vector2 to, float width, Surface surface, int layer = 1) =>
         Draw(Outline.Stroke(from, to, width), surface, layer);

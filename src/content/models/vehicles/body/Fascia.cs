@@ -1,12 +1,12 @@
 namespace KerbRush.Content;
 
-/// <summary>The nose or the tail, measured in shares of its half-width (u) and height (v) so styles fit any car.</summary>
+/// <summary>
+/// The nose or the tail, measured in shares of its half-width (u) and height (v) so styles fit any car.
+/// </summary>
+/// <param name="face">Holds the end, and reaches as far round its corners as a lamp or a bumper may.</param>
 internal sealed class Fascia(Bodywork work, Shell shell, Viewpoint view, Bounds face)
-    : Easel(work, shell, view, floor: MathF.Abs(face.Centre.Z) - WrapRound)
+    : Easel(work, shell, view, floor: MathF.Abs(face.Centre.Z) - face.HalfSize.Z)
 {
-    /// <summary>Metres that a lamp or a bumper may reach round the corner.</summary>
-    private const float WrapRound = 0.55f;
-
     /// <summary>A u just past the centre line, for shapes that join their mirror image.</summary>
     public const float Middle = -0.2f;
 
@@ -21,7 +21,8 @@ internal sealed class Fascia(Bodywork work, Shell shell, Viewpoint view, Bounds 
 
     public Vector3 Point(float u, float v) => PointAt(X(u), Y(v));
 
-    public Vector2[] Shape(params (float U, float V)[] corners) => [.. corners.Select(corner => At(corner.U, corner.V))];
+    public Vector2[] Shape(params (float U, float V)[] corners) =>
+        [.. corners.Select(corner => At(corner.U, corner.V))];
 
     public Vector2[] Patch(float fromU, float fromV, float toU, float toV) =>
         Outline.Rectangle(X(fromU), Y(fromV), X(toU), Y(toV));

@@ -4,21 +4,23 @@ namespace KerbRush.Content;
 internal sealed class Shell
 {
     /// <summary>Faces turned further from the viewer than this would smear a detail along the body.</summary>
-    private const float LeastFacing = 0.12f;
+    private const float LeastFacing = 0.03f;
 
     /// <summary>A face whose corners stray further than this from one plane, in metres, is split in two.</summary>
     private const float MostWarp = 0.002f;
 
+    private readonly Func<Vector3, float>? _shadeAt;
     private List<MeshVertex[]> _faces = [];
 
     /// <param name="shadeAt">How bright a point is left by the shadow that gathers near the ground.</param>
     public Shell(Skin skin, Func<Vector3, float>? shadeAt = null, float creaseDegrees = 48)
     {
+        _shadeAt = shadeAt;
         foreach (var face in skin.Faces(creaseDegrees))
         {
             foreach (ref var corner in face.AsSpan())
             {
-                corner.Colour = corner.Colour.Shaded(shadeAt?.Invoke(corner.Position) ?? 1);
+                Shade(ref corner);
                 if (corner.Position.X == 0)
                     corner.Normal = (corner.Normal with { X = 0 }).Unit();
             }
@@ -41,6 +43,10 @@ internal sealed class Shell
         Colour = Colour.Lerp(start.Colour, end.Colour, t),
     };
 
+    /// <summary>Darkens a vertex as much as the body is darkened at its place.</summary>
+    public void Shade(ref MeshVertex vertex) =>
+        vertex.Colour = vertex.Colour.Shaded(_shadeAt?.Invoke(vertex.Position) ?? 1);
+
     public void Add(IEnumerable<MeshVertex[]> faces) => _faces.AddRange(faces);
 
     /// <summary>Copies of the pieces of the body that show through a stencil.</summary>
@@ -48,6 +54,12 @@ internal sealed class Shell
         .Where(face => Shows(face, stencil.View))
         .Select(face => stencil.Take(face))
         .OfType<MeshVertex[]>();
+
+    /// <summary>
+    /// The same, but only of painted metal that is well in view, where a stripe or a sticker would go.
+    /// </summary>
+    public IEnumerable<MeshVertex[]> TracePaint(Stencil stencil) => Trace(stencil)
+        .Where(piece => piece[0].Finish.Paint > 0 && Vector3.Dot(Front(piece), stencil.View.Outward()) > 0.4f);
 
     /// <summary>Removes the pieces that show through a stencil, or all within it, and hands them back.</summary>
     public List<MeshVertex[]> Cut(Stencil stencil, bool goesThrough = false)

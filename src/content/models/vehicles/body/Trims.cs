@@ -3,7 +3,7 @@ namespace KerbRush.Content;
 /// <summary>The surfaces that vehicles and their parts are made of.</summary>
 internal static class Trims
 {
-    public static readonly Surface Paint = new(Colour.White, new Finish(Paint: 1, Gloss: 0.85f, Metal: 0.12f));
+    public static readonly Surface Paint = new(Colour.White, new Finish(Paint: 1, Gloss: 1, Metal: 0.1f));
 
     /// <summary>The gap between two panels.</summary>
     public static readonly Surface Seam = new(new Colour(0.32f, 0.32f, 0.32f), new Finish(Paint: 1));
@@ -14,7 +14,7 @@ internal static class Trims
     public static readonly Surface Gunmetal = Surface.Metal(0x4A4F58, metal: 0.4f);
     public static readonly Surface GlossBlack = Surface.Glossy(0x111317, gloss: 0.6f);
     public static readonly Surface GlossWhite = Surface.Glossy(0xF2F2EE, gloss: 0.8f);
-    public static readonly Surface Carbon = Surface.Glossy(0x24262B, gloss: 0.35f);
+    public static readonly Surface Carbon = Surface.Glossy(0x2C2F36, gloss: 0.45f);
     public static readonly Surface Plastic = Surface.Glossy(0x2B2D32, gloss: 0.1f);
     public static readonly Surface Rubber = Surface.Glossy(0x232427, gloss: 0.08f);
     public static readonly Surface Cavity = Surface.Matte(0x0A0B0D);

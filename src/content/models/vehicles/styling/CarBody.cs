@@ -16,8 +16,10 @@ internal sealed class CarBody
         CabinShell = Work.Add(
             Cabin.IsOpen ? new Shell(new Skin()) : _cabinLoft.Build(detail, design.Roof, design.Pillars));
 
-        Nose = new Fascia(Work, Shell, Viewpoint.Front, EndFace(Shape.NoseZ));
-        Tail = new Fascia(Work, Shell, Viewpoint.Rear, EndFace(Shape.TailZ));
+        Nose =
+            new Fascia(Work, Shell, Viewpoint.Front, EndFace(Shape.NoseZ, Shape.Sweep.Nose + Shape.Rake.Nose + 0.16f));
+        Tail =
+            new Fascia(Work, Shell, Viewpoint.Rear, EndFace(Shape.TailZ, Shape.Sweep.Tail + Shape.Rake.Tail + 0.12f));
         Flank = new Easel(Work, Shell, Viewpoint.Side, floor: Shape.HalfWidth / 2);
         Deck = new Easel(Work, Shell, Viewpoint.Top, floor: Shape.Sill + 0.2f);
         Roof = new Easel(Work, CabinShell, Viewpoint.Top);
@@ -69,8 +71,9 @@ internal sealed class CarBody
         : SpoilerMount.On(
             Deck, Shape.TailZ + Shape.Rake.Tail + 0.1f, Shape.HalfWidth * 0.72f, Shape.Sweep.Tail * 0.6f, rise: 1);
 
-    private Bounds EndFace(float z) => Bounds.FromCorners(
-        new Vector3(-Shape.HalfWidth, Loft.BottomAt(z), z), new Vector3(Shape.HalfWidth, Loft.ShoulderAt(z), z));
+    private Bounds EndFace(float z, float depth) => Bounds.FromCorners(
+        new Vector3(-Shape.HalfWidth, Loft.BottomAt(z), z - depth),
+        new Vector3(Shape.HalfWidth, Loft.ShoulderAt(z), z + depth));
 
     private void Dress()
     {

@@ -44,7 +44,8 @@ internal static class Extras
     public static void BonnetVents(CarBody car)
     {
         var z = float.Lerp(car.CowlZ, car.Shape.NoseZ, 0.36f);
-        car.Deck.Vent(Outline.Of((0.28f, z - 0.14f), (0.47f, z - 0.2f), (0.4f, z + 0.12f), (0.24f, z + 0.18f)), 0, 0.025f);
+        car.Deck.Vent(
+            Outline.Of((0.28f, z - 0.14f), (0.47f, z - 0.2f), (0.4f, z + 0.12f), (0.24f, z + 0.18f)), 0, 0.025f);
     }
 
     /// <summary>The intake ahead of the rear wheel of a car with its engine behind the seats.</summary>
@@ -52,7 +53,8 @@ internal static class Extras
     {
         var (z, _) = BetweenArches(car);
         var (low, high) = (car.Shape.Sill + 0.14f, car.Loft.ShoulderAt(z) - 0.14f);
-        car.Flank.Vent(Outline.Of((z + 0.1f, low), (z + 0.3f, low), (z + 0.62f, high - 0.04f), (z + 0.02f, high)), 0, 0.08f);
+        car.Flank.Vent(
+            Outline.Of((z + 0.1f, low), (z + 0.3f, low), (z + 0.62f, high - 0.04f), (z + 0.02f, high)), 0, 0.08f);
     }
 
     /// <summary>Gills behind the front wheel.</summary>
@@ -61,7 +63,12 @@ internal static class Extras
         var (_, z) = BetweenArches(car);
         var y = car.Loft.ShoulderAt(z) - 0.25f;
         for (var gill = 0; gill < 3; gill++)
-            car.Flank.Line(new(z - 0.04f, y - gill * 0.06f), new(z - 0.24f + gill * 0.03f, y - gill * 0.06f + 0.02f), 0.026f, Trims.Cavity, 2);
+            car.Flank.Line(
+                new(z - 0.04f, y - gill * 0.06f),
+                new(z - 0.24f + gill * 0.03f, y - gill * 0.06f + 0.02f),
+                0.026f,
+                Trims.Cavity,
+                2);
     }
 
     /// <summary>Slats over the rear screen.</summary>
@@ -80,7 +87,8 @@ internal static class Extras
     {
         var top = car.Roof.PointAt(0, car.RoofRearZ);
         var end = car.Deck.PointAt(0, car.Shape.TailZ + 0.45f);
-        var fin = Outline.Of((top.Z + 0.1f, top.Y), (end.Z, top.Y - 0.04f), (end.Z + 0.1f, end.Y - 0.02f), (top.Z, end.Y));
+        var fin =
+            Outline.Of((top.Z + 0.1f, top.Y), (end.Z, top.Y - 0.04f), (end.Z + 0.1f, end.Y - 0.02f), (top.Z, end.Y));
         car.Work.Whole.Use(Trims.Paint).ExtrudeAcross(fin, -0.012f, 0.012f);
     }
 
@@ -112,7 +120,8 @@ internal static class Extras
     {
         var halfWidth = car.Shape.HalfWidth - car.Shape.Flare - 0.16f;
         var (rear, front) = (car.Shape.TailZ + 0.17f, car.RearFootZ - 0.05f);
-        car.Deck.Sink(Outline.Rectangle(-halfWidth, rear, halfWidth, front), 0.3f, Trims.Plastic, Trims.Plastic.Shaded(1.3f));
+        car.Deck.Sink(
+            Outline.Rectangle(-halfWidth, rear, halfWidth, front), 0.3f, Trims.Plastic, Trims.Plastic.Shaded(1.3f));
         for (var x = 0.06f; x < halfWidth - 0.1f; x += 0.2f)
             car.Deck.Draw(Outline.Rectangle(x, rear, x + 0.07f, front), Trims.Plastic.Shaded(0.55f));
     }
@@ -120,7 +129,8 @@ internal static class Extras
     /// <summary>A roll bar in the load bed, with lamps on top.</summary>
     public static void RollBar(CarBody car)
     {
-        var foot = new Vector3(car.Shape.HalfWidth - 0.2f, car.Loft.ShoulderAt(car.RearFootZ) - 0.05f, car.RearFootZ - 0.16f);
+        var foot =
+            new Vector3(car.Shape.HalfWidth - 0.2f, car.Loft.ShoulderAt(car.RearFootZ) - 0.05f, car.RearFootZ - 0.16f);
         var top = new Vector3(foot.X - 0.24f, car.Cabin.Height - 0.02f, foot.Z + 0.04f);
         var bend = top + new Vector3(0.1f, -0.1f, 0);
         car.Work.Half.Use(Trims.Chrome)
@@ -135,7 +145,9 @@ internal static class Extras
     public static void SpareWheel(CarBody car)
     {
         var centre = new Vector3(0, car.Loft.ShoulderAt(car.RearFootZ) - 0.02f, car.RearFootZ - 0.75f);
-        using (car.Work.Whole.At(centre, Rotations.FromAngles(-24, 0, 0) * Rotations.FromAngles(0, 0, 90), new Vector3(0.38f)))
+        using (
+            car.Work.Whole.At(
+                centre, Rotations.FromAngles(-24, 0, 0) * Rotations.FromAngles(0, 0, 90), new Vector3(0.38f)))
             car.Work.Whole.Add(TrafficWheel.Mesh);
     }
 
@@ -143,14 +155,16 @@ internal static class Extras
     {
         var profile = Outline.Of((0, -0.07f), (0.08f, -0.02f), (0.08f, 0.02f), (0.066f, 0.02f), (0, 0.03f));
         using (car.Work.Half.At(centre, Rotations.FromAngles(90, 0, 0)))
-            car.Work.Half.Lathe(profile, 10, 50, (band, _) => band < 3 ? Trims.GlossBlack : Trims.Lens(0xFFE9A0, 0.85f));
+            car.Work.Half.Lathe(
+                profile, 10, 50, (band, _) => band < 3 ? Trims.GlossBlack : Trims.Lens(0xFFE9A0, 0.85f));
     }
 
     private static void Stripe(CarBody car, float fromX, float toX, Surface colour)
     {
         var shape = car.Shape;
         car.Deck.DrawOnPaint(Outline.Rectangle(fromX, car.CowlZ - 0.45f, toX, shape.NoseZ), colour);
-        car.Deck.DrawOnPaint(Outline.Rectangle(fromX, shape.TailZ, toX, car.RearFootZ + 0.1f), colour);
+        car.Deck.DrawOnPaint(
+            Outline.Rectangle(fromX, shape.TailZ + shape.Rake.Tail * 0.7f, toX, car.RearFootZ + 0.1f), colour);
         car.Roof.DrawOnPaint(Outline.Rectangle(fromX, shape.TailZ, toX, shape.NoseZ), colour);
     }
 

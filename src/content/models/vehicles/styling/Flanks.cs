@@ -26,7 +26,7 @@ internal static class Flanks
     {
         var z = car.CowlZ - 0.52f;
         var foot = new Vector3(car.Shape.HalfWidth - car.Shape.Flare - 0.1f, car.Loft.ShoulderAt(z), z);
-        var centre = foot + new Vector3(0.17f, 0.09f, 0);
+        var centre = foot + new Vector3(0.135f, 0.085f, 0);
         var builder = car.Work.Half;
         if (!car.Work.IsFine)
         {
@@ -34,7 +34,7 @@ internal static class Flanks
             return;
         }
 
-        builder.Use(Trims.GlossBlack).Rod(foot, centre, 0.02f, sides: 4);
+        builder.Use(Trims.GlossBlack).Rod(foot, centre, 0.026f, sides: 4);
         using (builder.At(centre, yaw: 12))
         {
             var face = Outline.Of((-0.085f, -0.05f), (0.08f, -0.035f), (0.095f, 0.045f), (-0.085f, 0.05f))

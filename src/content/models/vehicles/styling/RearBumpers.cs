@@ -6,7 +6,8 @@ internal static class RearBumpers
     /// <summary>A painted bumper over a dark skirt.</summary>
     public static void Road(Fascia tail)
     {
-        tail.Draw(tail.Shape((Fascia.Middle, -0.1f), (0.9f, -0.1f), (0.76f, 0.19f), (Fascia.Middle, 0.19f)), Trims.Plastic);
+        tail.Draw(
+            tail.Shape((Fascia.Middle, -0.1f), (0.9f, -0.1f), (0.76f, 0.19f), (Fascia.Middle, 0.19f)), Trims.Plastic);
         if (tail.Work.IsFine)
             tail.Draw(tail.Patch(0.58f, 0.29f, 0.8f, 0.33f), Trims.RedLens);
 
@@ -17,8 +18,9 @@ internal static class RearBumpers
     public static void Sport(Fascia tail)
     {
         tail.Plate(0.39f);
-        tail.Vent(tail.Shape((0.72f, 0.3f), (0.86f, 0.2f), (0.86f, 0.44f), (0.66f, 0.42f)), round: 0, depth: 0.04f);
-        tail.Draw(tail.Shape((Fascia.Middle, -0.1f), (0.9f, -0.1f), (0.66f, 0.26f), (Fascia.Middle, 0.26f)), Trims.Carbon);
+        tail.Vent(tail.Shape((0.68f, 0.32f), (0.8f, 0.24f), (0.81f, 0.43f), (0.6f, 0.43f)), round: 0, depth: 0.04f);
+        tail.Draw(
+            tail.Shape((Fascia.Middle, -0.1f), (0.9f, -0.1f), (0.66f, 0.26f), (Fascia.Middle, 0.26f)), Trims.Carbon);
         Fins(tail, 0.2f, [0.08f, 0.26f]);
     }
 
@@ -26,10 +28,11 @@ internal static class RearBumpers
     public static void Race(Fascia tail)
     {
         tail.Plate(0.38f);
-        tail.Vent(tail.Shape((0.74f, 0.32f), (0.87f, 0.16f), (0.87f, 0.46f), (0.62f, 0.46f)), round: 0, depth: 0.05f);
-        tail.Draw(tail.Shape((Fascia.Middle, -0.1f), (0.96f, -0.1f), (0.52f, 0.5f), (Fascia.Middle, 0.5f)), Trims.Carbon);
+        tail.Vent(tail.Shape((0.7f, 0.36f), (0.8f, 0.26f), (0.81f, 0.46f), (0.62f, 0.46f)), round: 0, depth: 0.05f);
+        tail.Draw(
+            tail.Shape((Fascia.Middle, -0.1f), (0.96f, -0.1f), (0.52f, 0.5f), (Fascia.Middle, 0.5f)), Trims.Carbon);
         tail.Lamp(LampKind.Brake, tail.Shape((0, 0.1f), (0.035f, 0.1f), (0.05f, 0.18f), (0, 0.18f)), Trims.RedLight);
-        Fins(tail, 0.22f, [0.12f, 0.33f, 0.72f]);
+        Fins(tail, 0.22f, [0.1f, 0.25f, 0.4f]);
     }
 
     /// <summary>A chrome bar that wraps round the corners.</summary>
@@ -62,9 +65,10 @@ internal static class RearBumpers
         foreach (var u in places)
         {
             var top = tail.Point(u, topV);
-            var foot = tail.Y(-0.07f);
-            var fin = Outline.Of((top.Z + 0.02f, top.Y), (top.Z - 0.035f, top.Y - 0.03f), (top.Z - 0.045f, foot), (top.Z + 0.4f, foot));
-            tail.Work.Half.Use(Trims.Gunmetal).ExtrudeAcross(fin, top.X - 0.008f, top.X + 0.008f);
+            var foot = tail.Y(0);
+            var fin = Outline.Of(
+                (top.Z + 0.02f, top.Y), (top.Z - 0.03f, top.Y - 0.02f), (top.Z - 0.01f, foot), (top.Z + 0.2f, foot));
+            tail.Work.Half.Use(Trims.Plastic).ExtrudeAcross(fin, top.X - 0.008f, top.X + 0.008f);
         }
     }
 }

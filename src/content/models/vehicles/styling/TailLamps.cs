@@ -14,7 +14,10 @@ internal static class TailLamps
     /// <summary>Two rings a side in a black panel.</summary>
     public static void RingsInPanel(Fascia tail)
     {
-        tail.Draw(tail.Shape((Fascia.Middle, 0.57f), (0.78f, 0.57f), (0.86f, 0.74f), (0.82f, 0.91f), (Fascia.Middle, 0.91f)), Trims.Cavity, round: 0.05f);
+        tail.Draw(
+            tail.Shape((Fascia.Middle, 0.57f), (0.78f, 0.57f), (0.86f, 0.74f), (0.82f, 0.91f), (Fascia.Middle, 0.91f)),
+            Trims.Cavity,
+            round: 0.05f);
         Ring(tail, 0.71f, 0.74f, 0.078f, LampKind.Indicator);
         Ring(tail, 0.51f, 0.74f, 0.078f, LampKind.Reverse);
         Badge(tail, 0.74f);
@@ -33,7 +36,9 @@ internal static class TailLamps
     /// <summary>One line of light from corner to corner.</summary>
     public static void Bar(Fascia tail)
     {
-        tail.Draw(tail.Shape((Fascia.Middle, 0.69f), (0.8f, 0.66f), (0.95f, 0.74f), (0.95f, 0.89f), (Fascia.Middle, 0.89f)), Trims.GlossBlack);
+        tail.Draw(
+            tail.Shape((Fascia.Middle, 0.69f), (0.8f, 0.66f), (0.95f, 0.74f), (0.95f, 0.89f), (Fascia.Middle, 0.89f)),
+            Trims.GlossBlack);
         tail.Lamp(LampKind.Brake, tail.Shape((0, 0.81f), (0.93f, 0.78f), (0.93f, 0.86f), (0, 0.86f)), Trims.RedLight);
         Signals(tail, 0.46f, 0.82f, 0.7f, 0.745f);
         Lettering(tail, 0.61f);
@@ -53,10 +58,15 @@ internal static class TailLamps
     /// <summary>Wedges that sweep round the corners, each outlined in light.</summary>
     public static void Blades(Fascia tail)
     {
-        var lens = tail.Shape((0.33f, 0.8f), (0.44f, 0.67f), (0.86f, 0.64f), (0.96f, 0.76f), (0.96f, 0.9f), (0.36f, 0.86f));
+        var lens =
+            tail.Shape((0.33f, 0.8f), (0.44f, 0.67f), (0.86f, 0.64f), (0.96f, 0.76f), (0.96f, 0.9f), (0.36f, 0.86f));
         tail.Draw(lens.Grown(0.012f), Trims.GlossBlack);
         tail.Draw(lens, Trims.RedLens, layer: 2);
-        tail.Lamp(LampKind.Brake, tail.Shape((0.37f, 0.8f), (0.94f, 0.81f), (0.94f, 0.88f), (0.38f, 0.845f)), Trims.RedLight, 3);
+        tail.Lamp(
+            LampKind.Brake,
+            tail.Shape((0.37f, 0.8f), (0.94f, 0.81f), (0.94f, 0.88f), (0.38f, 0.845f)),
+            Trims.RedLight,
+            3);
         tail.Line(tail.At(0.87f, 0.83f), tail.At(0.82f, 0.67f), 0.036f, Trims.RedLight, layer: 3);
         Signals(tail, 0.46f, 0.78f, 0.69f, 0.745f, layer: 3);
         Badge(tail, 0.8f);
@@ -66,8 +76,8 @@ internal static class TailLamps
     public static void Executive(Fascia tail)
     {
         var lens = tail.Shape((0.3f, 0.68f), (0.95f, 0.66f), (0.95f, 0.88f), (0.24f, 0.88f));
-        tail.Draw(lens, Trims.RedLens, round: 0.03f);
-        tail.Lamp(LampKind.Brake, tail.Patch(0.33f, 0.71f, 0.93f, 0.76f), Trims.RedLight);
+        tail.Draw(lens, Trims.GlossBlack, round: 0.03f);
+        tail.Lamp(LampKind.Brake, tail.Patch(0.33f, 0.695f, 0.93f, 0.765f), Trims.RedLight);
         tail.Draw(tail.Patch(0.62f, 0.82f, 0.93f, 0.86f), Trims.RedLight, layer: 2);
         Signals(tail, 0.3f, 0.6f, 0.82f, 0.86f);
         tail.Raise(tail.Patch(Fascia.Middle, 0.775f, 0.8f, 0.805f), 0.014f, Trims.Chrome);
@@ -93,7 +103,10 @@ internal static class TailLamps
     /// <summary>Three slanted slashes a side in a black panel.</summary>
     public static void Slashes(Fascia tail)
     {
-        tail.Draw(tail.Shape((Fascia.Middle, 0.57f), (0.76f, 0.57f), (0.9f, 0.91f), (Fascia.Middle, 0.91f)), Trims.GlossBlack, round: 0.03f);
+        tail.Draw(
+            tail.Shape((Fascia.Middle, 0.57f), (0.76f, 0.57f), (0.9f, 0.91f), (Fascia.Middle, 0.91f)),
+            Trims.GlossBlack,
+            round: 0.03f);
         for (var slash = 0; slash < 3; slash++)
         {
             var u = 0.38f + slash * 0.135f;
@@ -109,8 +122,10 @@ internal static class TailLamps
     public static void Arrows(Fascia tail)
     {
         Mesh(tail);
-        tail.Lamp(LampKind.Brake, Outline.Stroke(tail.At(0.2f, 0.74f), tail.At(0.62f, 0.74f), 0.03f), Trims.RedLight, 3);
-        tail.Lamp(LampKind.Brake, Outline.Stroke(tail.At(0.6f, 0.74f), tail.At(0.82f, 0.87f), 0.034f), Trims.RedLight, 3);
+        tail.Lamp(
+            LampKind.Brake, Outline.Stroke(tail.At(0.2f, 0.74f), tail.At(0.62f, 0.74f), 0.03f), Trims.RedLight, 3);
+        tail.Lamp(
+            LampKind.Brake, Outline.Stroke(tail.At(0.6f, 0.74f), tail.At(0.82f, 0.87f), 0.034f), Trims.RedLight, 3);
         tail.Line(tail.At(0.6f, 0.74f), tail.At(0.78f, 0.61f), 0.034f, Trims.RedLight, layer: 3);
         Signals(tail, 0.3f, 0.56f, 0.83f, 0.87f, layer: 3);
     }
@@ -119,8 +134,16 @@ internal static class TailLamps
     public static void Slits(Fascia tail)
     {
         Mesh(tail);
-        tail.Lamp(LampKind.Brake, tail.Shape((0.16f, 0.84f), (0.87f, 0.81f), (0.88f, 0.88f), (0.14f, 0.88f)), Trims.RedLight, 3);
-        tail.Lamp(LampKind.Brake, tail.Shape((0.44f, 0.72f), (0.83f, 0.69f), (0.85f, 0.75f), (0.41f, 0.76f)), Trims.RedLight, 3);
+        tail.Lamp(
+            LampKind.Brake,
+            tail.Shape((0.16f, 0.84f), (0.87f, 0.81f), (0.88f, 0.88f), (0.14f, 0.88f)),
+            Trims.RedLight,
+            3);
+        tail.Lamp(
+            LampKind.Brake,
+            tail.Shape((0.44f, 0.72f), (0.83f, 0.69f), (0.85f, 0.75f), (0.41f, 0.76f)),
+            Trims.RedLight,
+            3);
         Signals(tail, 0.5f, 0.78f, 0.6f, 0.64f, layer: 3);
         Badge(tail, 0.72f);
     }
@@ -129,8 +152,10 @@ internal static class TailLamps
     public static void Hooks(Fascia tail)
     {
         Mesh(tail);
-        tail.Lamp(LampKind.Brake, tail.Shape((0, 0.855f), (0.87f, 0.83f), (0.87f, 0.89f), (0, 0.89f)), Trims.RedLight, 3);
-        tail.Lamp(LampKind.Brake, Outline.Stroke(tail.At(0.85f, 0.86f), tail.At(0.76f, 0.59f), 0.04f), Trims.RedLight, 3);
+        tail.Lamp(
+            LampKind.Brake, tail.Shape((0, 0.855f), (0.87f, 0.83f), (0.87f, 0.89f), (0, 0.89f)), Trims.RedLight, 3);
+        tail.Lamp(
+            LampKind.Brake, Outline.Stroke(tail.At(0.85f, 0.86f), tail.At(0.76f, 0.59f), 0.04f), Trims.RedLight, 3);
         tail.Line(tail.At(0.77f, 0.6f), tail.At(0.56f, 0.6f), 0.028f, Trims.RedLight, layer: 3);
         Signals(tail, 0.46f, 0.72f, 0.71f, 0.75f, layer: 3);
     }
@@ -187,7 +212,10 @@ internal static class TailLamps
 
     private static void Mesh(Fascia tail)
     {
-        tail.Draw(tail.Shape((Fascia.Middle, 0.55f), (0.8f, 0.55f), (0.92f, 0.92f), (Fascia.Middle, 0.92f)), Trims.Cavity, round: 0.03f);
+        tail.Draw(
+            tail.Shape((Fascia.Middle, 0.55f), (0.8f, 0.55f), (0.92f, 0.92f), (Fascia.Middle, 0.92f)),
+            Trims.Cavity,
+            round: 0.03f);
         foreach (var v in (float[])[0.6f, 0.67f, 0.8f])
             tail.Line(tail.At(0, v), tail.At(0.74f, v), 0.012f, Trims.Plastic, layer: 2);
     }
@@ -209,7 +237,8 @@ internal static class TailLamps
         for (var letter = 0; letter < 3; letter++)
         {
             var mark = Outline.Rectangle(0, -size / 2, size * (letter == 1 ? 0.7f : 1.1f), size / 2);
-            tail.Draw(mark.Moved((0.35f + letter * 1.7f - (letter / 2) * 0.35f) * size, tail.Y(v)), Trims.Chrome, layer);
+            tail.Draw(
+                mark.Moved((0.35f + letter * 1.7f - (letter / 2) * 0.35f) * size, tail.Y(v)), Trims.Chrome, layer);
         }
     }
 }

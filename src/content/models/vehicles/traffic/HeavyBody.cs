@@ -4,7 +4,8 @@ namespace KerbRush.Content;
 internal static class HeavyBody
 {
     /// <summary>Builds a heavy vehicle twice, near and far, from one description of its body.</summary>
-    public static CarModel Model(Vector3 size, float wheelRadius, float frontAxle, float rearAxle, Action<Bodywork> build)
+    public static CarModel Model(
+        Vector3 size, float wheelRadius, float frontAxle, float rearAxle, Action<Bodywork> build)
     {
         var (near, far) = (new Bodywork(ModelDetail.Near), new Bodywork(ModelDetail.Far));
         build(near);
@@ -34,7 +35,7 @@ internal static class HeavyBody
         work,
         shell,
         z > 0 ? Viewpoint.Front : Viewpoint.Rear,
-        Bounds.FromCorners(new Vector3(-halfWidth, fromY, z), new Vector3(halfWidth, toY, z)));
+        Bounds.FromCorners(new Vector3(-halfWidth, fromY, z - 0.4f), new Vector3(halfWidth, toY, z + 0.4f)));
 
     /// <summary>A tall mirror held out ahead of the door.</summary>
     public static void Mirror(Bodywork work, Vector3 centre)
