@@ -21,7 +21,7 @@ internal struct FrameBlock
     public Matrix4x4 ViewProjection;
     public Matrix4x4 ShadowProjection;
     public Vector4 EyeAndTime;
-    public Vector4 ForwardAndFarClip;
+    public Vector4 Forward;
     public Vector4 Bend;
     public Vector4 Distances;
     public Vector4 SunDirection;
@@ -44,7 +44,7 @@ internal struct FrameBlock
         ViewProjection = view.ViewProjection * ToGlDepth;
         ShadowProjection = shadowProjection * ToGlDepth;
         EyeAndTime = new Vector4(view.Eye, Clock.Time % ClockPeriod);
-        ForwardAndFarClip = new Vector4(view.Forward, view.FarClip);
+        Forward = new Vector4(view.Forward, 0);
 
         var curvature = view.Bend?.Curvature ?? Vector2.Zero;
         var skyTilt = (view.Bend?.OffsetAt(HorizonDistance).Y ?? 0) / HorizonDistance;
@@ -66,7 +66,7 @@ internal struct FrameBlock
         {
             ViewProjection = mirror * ViewProjection,
             EyeAndTime = EyeAndTime with { Y = 2 * height - EyeAndTime.Y },
-            ForwardAndFarClip = ForwardAndFarClip with { Y = -ForwardAndFarClip.Y },
+            Forward = Forward with { Y = -Forward.Y },
         };
     }
 

@@ -58,7 +58,7 @@ internal sealed class SceneCollector(DrawList list)
         for (var part = 0; part < Math.Min(mesh.PartCount, renderer.Materials.Length); part++)
         {
             var material = renderer.DrawnMaterial(part);
-            var reach = _view.FarClip * material.Reach;
+            var reach = _view.LimitOf(material.Reach);
             if (mesh.Part(part).Count == 0 || (near > reach && !material.IsBackdrop))
                 continue;
 

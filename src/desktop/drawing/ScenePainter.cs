@@ -52,16 +52,16 @@ internal sealed unsafe class ScenePainter
         if (Stage.Mirror is { } mirror)
         {
             Send(frame.Mirrored(mirror.Transform.Position.Y));
-            Draw(Pass.Mirror);
+            Draw(Pass.Mirror, view);
             Send(frame);
         }
 
-        Draw(Pass.Solid);
+        Draw(Pass.Solid, view);
         if (air != Daylight)
             _sky.Draw(air, _list.InstanceBuffer);
 
         for (var pass = Pass.Backdrop; pass <= Pass.Blended; pass++)
-            Draw(pass);
+            Draw(pass, view);
 
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
@@ -74,7 +74,7 @@ internal sealed unsafe class ScenePainter
         Gl.BindBufferBase(Gl.UniformBuffer, 0, _frameBuffer);
     }
 
-    private void Draw(Pass pass)
+    private void Draw(Pass pass, in View view)
     {
         Gl.Switch(Gl.PolygonOffsetFill, pass == Pass.Decal);
         Gl.PolygonOffset(-1, -4);
@@ -95,7 +95,7 @@ internal sealed unsafe class ScenePainter
                 _gpu.Bind(look.Noise, ShaderProgram.SecondPictureUnit);
 
             _programs.For(look, _hasLights, Quality.Shadows)
-                .Use(look.Common, new Vector4(look.Reach), look.Special, look.Lamps);
+                .Use(look.Common, new Vector4(view.LimitOf(look.Reach)), look.Special, look.Lamps);
             _gpu.Draw(key.Mesh, key.Part, _list.InstanceBuffer, batch.FirstInstance, batch.Instances.Count);
         }
     }

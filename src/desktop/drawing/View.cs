@@ -42,6 +42,9 @@ internal readonly struct View
     /// <summary>The world z beyond which things are bent.</summary>
     public float BendStart { get; }
 
+    /// <summary>The metres at which things of that reach have faded out.</summary>
+    public float LimitOf(float reach) => Math.Min(FarClip * reach, Stage.Atmosphere?.Visibility ?? float.MaxValue);
+
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 
     /// <summary>How far ahead of the camera a box begins and ends.</summary>

@@ -7,7 +7,7 @@ layout(std140) uniform Frame
     vec3 eye;
     float time;
     vec3 forward;
-    float farClip;
+    float unused;
     vec2 curvature;
     vec2 bendEasing;
     float bendStart;

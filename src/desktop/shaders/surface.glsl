@@ -6,7 +6,7 @@ uniform vec4 values[4];
 #define textureOffset values[0].xy
 #define hazeShare values[0].z
 #define twoSided values[0].w
-#define reach values[1].x
+#define fadeLimit values[1].x
 #define rimGlow values[2].x
 #define dissolveThreshold values[2].y
 #define laneWidth values[2].x

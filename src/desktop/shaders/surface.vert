@@ -49,7 +49,7 @@ void main()
     lit += emission.rgb * colour.rgb;
 
 #if BACKDROP
-    gl_Position = projectSky(vec4(position, 0.0) * toWorld);
+    gl_Position = projectSky(world);
     float clarity = 1.0;
     vec3 haze = vec3(0.0);
 #else
@@ -57,7 +57,7 @@ void main()
     float range = length(offset);
     float clarity = exp(-max(range - hazeStart, 0.0) * hazeDensity * hazeShare);
     vec3 haze = ADDITIVE == 1 ? vec3(0.0) : skyColour(offset / range) * (1.0 - clarity);
-    opacity *= saturate((1.0 - dot(offset, forward) / (farClip * reach)) / fadeShare);
+    opacity *= saturate((1.0 - dot(offset, forward) / fadeLimit) / fadeShare);
 #endif
 
 #if SEPARATE_HAZE

@@ -43,6 +43,9 @@ public sealed class Atmosphere : Component
     /// <summary>Metres beyond that in which the haze takes two thirds of a thing's colour.</summary>
     public float HazeDepth { get; set; } = 400;
 
+    /// <summary>Metres beyond which nothing shows, however far its material reaches.</summary>
+    public float Visibility { get; set; } = float.MaxValue;
+
     /// <summary>
     /// Clouds laid over the sky, painted when first drawn. The picture wraps round the horizon twice, its middle
     /// column towards +z; its first row is <see cref="CloudElevation"/> degrees up and its last on the horizon.

@@ -26,7 +26,7 @@ public sealed class Material : Asset
     /// </summary>
     public bool IsDecal { get; set; }
 
-    /// <summary>Part of the sky: its mesh surrounds the camera, behind everything and clear of the haze.</summary>
+    /// <summary>Part of the sky: seen as from the origin wherever the camera is, and behind everything.</summary>
     public bool IsBackdrop { get; set; }
 
     /// <summary>How much of the haze settles on it. Lamps take less, so they come out of the fog first.</summary>
