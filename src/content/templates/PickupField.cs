@@ -38,7 +38,7 @@ public static class PickupField
         pickup.Add<ItemPickup>().resourceType = kind;
         pickup.Add<BoxCollider>(box => (box.IsTrigger, box.Size) = (true, Reach));
 
-        RaceLooks.DressPickup(pickup, kind);
+        PickupModels.Dress(pickup, kind);
         return pickup.Transform;
     }
 }

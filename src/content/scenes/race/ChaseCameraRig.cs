@@ -5,7 +5,7 @@ namespace KerbRush.Content;
 /// <summary>The race camera. It starts low behind the car, where the road streams past fastest.</summary>
 public static class ChaseCameraRig
 {
-    public static SceneObject Build()
+    public static SceneObject Build(EThemeScenes theme)
     {
         var rig = new SceneObject("Chase camera");
         var pivot = rig.AddChild("Pivot");
@@ -29,7 +29,7 @@ public static class ChaseCameraRig
         chase.distance_Top = 10.5f;
         chase.rotation_Top = Rotations.FromAngles(17, 0, 0);
 
-        RaceLooks.DressCamera(chase, lens);
+        RaceLooks.DressCamera(chase, lens, theme);
         return rig;
     }
 }

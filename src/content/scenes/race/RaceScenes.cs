@@ -16,7 +16,7 @@ public static class RaceScenes
         foreach (var theme in Enum.GetValues<EThemeScenes>())
             Scenes.Register(SceneNames.RaceIn(theme), scene => Build(scene, theme));
 
-        Assets.Register(KR_GamePlayManager.GoalPath, RaceLooks.Goal);
+        Assets.Register(KR_GamePlayManager.GoalPath, GoalArch.Build);
         Assets.Register(KR_CurvedRoadManager.ItemsPath, PickupField.Build);
     }
 
@@ -34,7 +34,7 @@ public static class RaceScenes
         scene.Add(nameof(KR_PathManager)).Add<KR_PathManager>();
         scene.Add(nameof(KR_PathDirection)).Add<KR_PathDirection>();
         scene.Add(nameof(KR_LaneManager)).Add<KR_LaneManager>().UseDefaultLanes();
-        scene.Add(ChaseCameraRig.Build());
+        scene.Add(ChaseCameraRig.Build(theme));
 
         var road = managers.Add<KR_CurvedRoadManager>();
         road.bentWorldController = bend;

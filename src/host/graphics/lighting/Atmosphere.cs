@@ -53,6 +53,19 @@ public sealed class Atmosphere : Component
     [Shared]
     public Lazy<Texture>? Clouds;
 
+    /// <summary>The colour of the cloudless sky, and of the haze, along a unit direction. The shaders agree.</summary>
+    public Colour SkyColour(Vector3 direction)
+    {
+        var low = 1 - Maths.Clamp01(direction.Y * 5);
+        var colour = Colour.Lerp(LowSky, Horizon, low * low);
+        colour = Colour.Lerp(colour, Zenith, Maths.SmoothStep(0, 1, Maths.InverseLerp(0.08f, 0.5f, direction.Y)));
+
+        var fromSun = 1 - Vector3.Dot(direction, SunDirection.Unit());
+        return (colour + SunGlow * (Lobe(5) * (0.2f + 0.4f * low) + Lobe(50) * 0.5f)).WithAlpha(1);
+
+        float Lobe(float sharpness) => MathF.Pow(Maths.Clamp01(1 - fromSun * sharpness / 4), 4);
+    }
+
     protected override void OnEnabled() => Stage.EnabledAtmospheres.Add(this);
 
     protected override void OnDisabled() => Stage.EnabledAtmospheres.Remove(this);
