@@ -27,7 +27,7 @@ public static class FirstScene
         root.AddChild(nameof(GameAPI)).Add<GameAPI>();
         root.AddChild(nameof(GlobalManager)).Add<GlobalManager>();
         root.AddChild(nameof(TrackingData)).Add<TrackingData>();
-        root.AddChild(nameof(CreateFactor)).Add<CreateFactor>();
+        root.AddChild(nameof(CreateFactor)).Add<CreateFactor>(RaceEffects.Fill);
 
         // PENDING menus: add the splash in place of this, and delete the class below.
         scene.Add("Splash").Add<StraightIntoARace>();

@@ -16,7 +16,8 @@ internal struct FrameBlock
     private const float ClockPeriod = 3600;
 
     /// <summary>Takes depth from the host's 0 to 1 to OpenGL's -1 to 1.</summary>
-    private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 ToGlDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     public Matrix4x4 ViewProjection;
     public Matrix4x4 ShadowProjection;

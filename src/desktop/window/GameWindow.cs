@@ -1,4 +1,3 @@
-// PENDING render: input
 using System.Diagnostics;
 using Raylib_cs;
 
@@ -14,6 +13,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private const int EmptyFramesMeasured = 61;
 
     private readonly Gpu _gpu = new();
+    private readonly InputFeed _input = new();
     private readonly ScenePainter _scene;
     private readonly CanvasPainter _canvases;
 
@@ -68,11 +68,15 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <param name="feedsGame">False when a script plays: then only resizing and closing count.</param>
     public void ReadInput(bool feedsGame = true)
     {
+        var wasClicked = OperatingSystem.IsLinux() && XDisplay.HasClickWaiting();
         Raylib.PollInputEvents();
         ReadSize();
 
         if (Raylib.WindowShouldClose())
             App.Quit();
+
+        if (feedsGame)
+            _input.Feed(wasClicked);
     }
 
     public void Draw()
@@ -146,7 +150,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     {
         _gpu.BeginFrame();
         var canvases = Ui.Collect();
-        if (!Ui.CoversScreen && Camera.Main is { } camera)
+        if (Camera.Main is { } camera && !Ui.CoversScreen)
             _scene.Draw(camera);
         else
             Clear();

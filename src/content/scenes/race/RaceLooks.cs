@@ -2,7 +2,9 @@ using KerbRush.Game;
 
 namespace KerbRush.Content;
 
-/// <summary>What the race scenes ask of the themes. Without a window nobody sees the scenery, so none is built.</summary>
+/// <summary>
+/// What the race scenes ask of the themes. Without a window nobody sees the scenery, so none is built.
+/// </summary>
 public static class RaceLooks
 {
     public static void DressScene(Scene scene, EThemeScenes theme)

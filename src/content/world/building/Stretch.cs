@@ -58,7 +58,8 @@ public sealed class Stretch(int index)
 
     /// <summary>Adds a soft ball of light that faces the oncoming player.</summary>
     public void Halo(Vector3 centre, float radius, Colour colour, float? halfHeight = null) =>
-        this[SceneryLayer.Halos].Use(colour).Panel(centre, Vector3.UnitX * radius, Vector3.UnitY * (halfHeight ?? radius));
+        this[SceneryLayer.Halos].Use(colour)
+            .Panel(centre, Vector3.UnitX * radius, Vector3.UnitY * (halfHeight ?? radius));
 
     public (SceneryLayer Layer, Mesh Mesh)[] ToMeshes() =>
         [.. _layers.Where(layer => layer.Value.TriangleCount > 0).Select(layer => (layer.Key, layer.Value.ToMesh()))];

@@ -14,16 +14,17 @@ public static class RaceEffects
     private static readonly Gradient InAndOut =
         new((0, Colour.White.WithAlpha(0)), (0.3f, Colour.White), (0.8f, Colour.White), (1, Colour.White.WithAlpha(0)));
 
-    private static readonly Gradient Embers = new((0, new Colour(1.6f, 1.4f, 0.9f)), (0.5f, Colour.Hex(0xFF9A2E)), (1, Colour.Hex(0xD83A10, 0)));
+    private static readonly Gradient Embers =
+        new((0, new Colour(1.6f, 1.4f, 0.9f)), (0.5f, Colour.Hex(0xFF9A2E)), (1, Colour.Hex(0xD83A10, 0)));
 
     /// <summary>Gives the effect spawner its five templates.</summary>
     public static void Fill(CreateFactor spawner)
     {
         spawner.explosionTemplate = Explosion();
         spawner.exhaustPipesTemplate = Sparks();
-        spawner.getCoinTemplate = PickupBurst("Coin burst", PickupModels.Gold);
-        spawner.getGemTemplate = PickupBurst("Gem burst", PickupModels.GemColour);
-        spawner.getNitroTemplate = PickupBurst("Nitro burst", PickupModels.NitroColour);
+        spawner.getCoinTemplate = PickupBurst("Coin burst", Palette.Gold);
+        spawner.getGemTemplate = PickupBurst("Gem burst", Palette.Violet);
+        spawner.getNitroTemplate = PickupBurst("Nitro burst", Palette.Blue);
     }
 
     /// <summary>Streaks of air that rush past the edges of the view.</summary>
@@ -73,7 +74,7 @@ public static class RaceEffects
             Speed = new Spread(1, 4),
             Drag = 1.2f,
             Size = new Spread(0.2f, 0.5f),
-            Palette = [PickupModels.Gold, Colour.White],
+            Palette = [Palette.Gold, Colour.White],
             OverLife = InAndOut,
         });
 
@@ -96,7 +97,8 @@ public static class RaceEffects
             Size = new Spread(2, 3),
             Growth = 2,
             Spin = new Spread(-50, 50),
-            OverLife = new((0, Colour.Hex(0x5A3A2A, 0)), (0.2f, Colour.Hex(0x3A3234, 0.8f)), (1, Colour.Hex(0x55555A, 0))),
+            OverLife = new(
+                (0, Colour.Hex(0x5A3A2A, 0)), (0.2f, Colour.Hex(0x3A3234, 0.8f)), (1, Colour.Hex(0x55555A, 0))),
         });
         AddEmitter(effect.Owner, "Fire", Puff, new ParticleStyle
         {
@@ -181,7 +183,8 @@ public static class RaceEffects
         return emitter;
     }
 
-    private static ParticleEmitter AddEmitter(SceneObject parent, string name, Material material, ParticleStyle style) =>
+    private static ParticleEmitter AddEmitter(
+        SceneObject parent, string name, Material material, ParticleStyle style) =>
         parent.AddChild(name).Add<ParticleEmitter>(emitter => (emitter.Material, emitter.Style) = (material, style));
 
     private static Material Sprite(Texture picture, Blend blend) =>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace KerbRush.Content;
 
-/// <summary>A theme's signs on one texture, so that all those of a stretch are one mesh. Each is twice as wide as high.</summary>
+/// <summary>
+/// A theme's signs on one texture, so that all those of a stretch are one mesh. Each is twice as wide as high.
+/// </summary>
 public sealed class SignSheet
 {
     private const int Columns = 4;
@@ -85,7 +87,7 @@ public sealed class SignSheet
 
     private static void Write(SKCanvas canvas, string text, float size, float baseline, SKPaint ink)
     {
-        using var font = new SKFont(SKTypeface.Default, size);
+        using var font = new SKFont(Font.Heading.Typeface, size);
         font.ScaleX = Math.Min(1, CellWidth * 0.82f / Math.Max(1, font.MeasureText(text)));
         canvas.DrawText(text, CellWidth / 2, baseline, SKTextAlign.Center, font, ink);
     }

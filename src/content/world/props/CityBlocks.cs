@@ -15,7 +15,8 @@ public sealed class CityBlocks(SignSheet signs, Sign[] neons)
     private static readonly uint[] ShopLights = [0xFFC978, 0xFFE2B0, 0x8AD8FF, 0xFF8FB8, 0xFFB060];
 
     private readonly SceneryLayer _walls = new(
-        "Walls", new Material(Shading.Unlit) { Texture = WindowPicture.Paint(), Reach = SceneryLayer.FarReach }, CastsShadows: false);
+        "Walls", new Material(Shading.Unlit) { Texture = WindowPicture.Paint(), Reach = SceneryLayer.FarReach },
+        CastsShadows: false);
 
     public void AddTo(Stretch stretch)
     {
@@ -45,7 +46,8 @@ public sealed class CityBlocks(SignSheet signs, Sign[] neons)
         {
             frame.Use(DarkStone).Block(new Vector3(11, 0, z + 1), new Vector3(12.4f, floor, z + 4));
             for (var x = 1.3f; x < halfSpan - 1; x += 2.6f)
-                frame.Use(Surface.Glowing(0x9FD4F0, stretch.Between(0.3f, 0.6f))).Plate(new Vector3(x, floor + 2.2f, z - 0.15f), 2.3f, 2);
+                frame.Use(Surface.Glowing(0x9FD4F0, stretch.Between(0.3f, 0.6f)))
+                    .Plate(new Vector3(x, floor + 2.2f, z - 0.15f), 2.3f, 2);
         });
 
         frame.Use(Surface.Glowing(0xFF3D9A, 1.4f)).Plate(new Vector3(0, floor + 0.3f, z - 0.15f), halfSpan * 2, 0.25f);
@@ -90,7 +92,8 @@ public sealed class CityBlocks(SignSheet signs, Sign[] neons)
                 MathF.Round(size.Y / FloorHeight) / WindowPicture.Cells);
 
             walls.Use(tint.Shaded(turn % 2 == 0 ? 1.15f : 0.85f)).Panel(
-                middle + outward * size / 2, Vector3.Cross(outward, Vector3.UnitY) * size / 2, Vector3.UnitY * size.Y / 2, windows);
+                middle + outward * size / 2, Vector3.Cross(outward, Vector3.UnitY) * size / 2,
+                Vector3.UnitY * size.Y / 2, windows);
         }
 
         walls.Grounded(first, foot.Y + size.Y, -size.Y, shade: 0.8f);
@@ -112,7 +115,8 @@ public sealed class CityBlocks(SignSheet signs, Sign[] neons)
 
         var street = stretch[SceneryLayer.Landmarks];
         using var mirror = street.At(Matrix4x4.CreateScale(side, 1, 1));
-        street.Use(DarkStone).Block(new Vector3(front, 0, near), new Vector3(front + WindowWidth * WindowPicture.BandCells, ShopHeight, far));
+        street.Use(DarkStone).Block(
+            new Vector3(front, 0, near), new Vector3(front + WindowWidth * WindowPicture.BandCells, ShopHeight, far));
 
         var length = (far - near) / shops;
         for (var shop = 0; shop < shops; shop++)
@@ -121,7 +125,10 @@ public sealed class CityBlocks(SignSheet signs, Sign[] neons)
             var light = Surface.Glowing(stretch.Pick(ShopLights), stretch.Between(0.25f, 0.7f));
             foreach (var pane in Stretch.Sides)
             {
-                street.Use(light).Panel(new Vector3(front - 0.15f, 1.8f, z + pane * length * 0.21f), -Vector3.UnitZ * length * 0.19f, Vector3.UnitY * 1.1f);
+                street.Use(light).Panel(
+                    new Vector3(front - 0.15f, 1.8f, z + pane * length * 0.21f),
+                    -Vector3.UnitZ * length * 0.19f,
+                    Vector3.UnitY * 1.1f);
                 if (shop == 0)
                     street.Plate(new Vector3(front + 3.6f + pane * 1.5f, 1.8f, near - 0.15f), 2.7f, 2.2f);
             }

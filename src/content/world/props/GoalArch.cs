@@ -29,7 +29,7 @@ public static class GoalArch
         sheet.Hang(banner, Finish, new Vector3(0, Clearance + 1.3f, -0.7f), width: 6.4f);
         goal.AddMesh("Banner", banner.ToMesh(), sheet.Layer.Material);
 
-        var halos = new MeshBuilder().Use(PickupModels.Gold);
+        var halos = new MeshBuilder().Use(Palette.Gold);
         halos.BothSides(() => halos.Plate(new Vector3(HalfSpan, Clearance + 3, -0.8f), 6, 6));
         goal.AddMesh("Halos", halos.ToMesh(), SceneryLayer.Halos.Material);
         return goal;
@@ -41,12 +41,18 @@ public static class GoalArch
 
         var arch = new MeshBuilder().Use(Dark);
         arch.Block(new Vector3(-HalfSpan, Clearance, -0.4f), new Vector3(HalfSpan, top, 0.4f));
-        Chequer(arch.Use(White), new Vector3(-HalfSpan, Clearance, -0.5f), (int)MathF.Round(2 * HalfSpan / Square), BannerRows);
-        arch.Use(Gold).Plate(new Vector3(0, Clearance - 0.1f, -0.5f), 2 * HalfSpan, 0.2f).Plate(new Vector3(0, top + 0.1f, -0.5f), 2 * HalfSpan, 0.2f);
+        Chequer(
+            arch.Use(White),
+            new Vector3(-HalfSpan, Clearance, -0.5f),
+            (int)MathF.Round(2 * HalfSpan / Square),
+            BannerRows);
+        arch.Use(Gold).Plate(new Vector3(0, Clearance - 0.1f, -0.5f), 2 * HalfSpan, 0.2f)
+            .Plate(new Vector3(0, top + 0.1f, -0.5f), 2 * HalfSpan, 0.2f);
 
         arch.BothSides(() =>
         {
-            arch.Use(Dark).Block(new Vector3(HalfSpan - Square, 0, -0.55f), new Vector3(HalfSpan + Square, top + 0.4f, 0.55f));
+            arch.Use(Dark)
+                .Block(new Vector3(HalfSpan - Square, 0, -0.55f), new Vector3(HalfSpan + Square, top + 0.4f, 0.55f));
             Chequer(arch.Use(White), new Vector3(HalfSpan - Square, 0, -0.65f), columns: 2, rows: 12);
             arch.Use(Gold).Ellipsoid(new Vector3(HalfSpan, Clearance + 3, 0), new Vector3(0.5f), sides: 8);
         });

@@ -42,7 +42,8 @@ public static class Highway
     {
         const float x = KerbBack + 0.05f;
 
-        stretch.Run(SceneryLayer.Props, rail.Shaded(0.8f), Outline.Of((x + 0.07f, 0.44f), (x, 0.53f), (x + 0.07f, 0.62f)));
+        stretch.Run(
+            SceneryLayer.Props, rail.Shaded(0.8f), Outline.Of((x + 0.07f, 0.44f), (x, 0.53f), (x + 0.07f, 0.62f)));
         stretch.Run(SceneryLayer.Props, rail, Outline.Of((x + 0.07f, 0.62f), (x, 0.71f), (x + 0.1f, 0.82f)));
 
         var fine = stretch[SceneryLayer.Fine];
@@ -52,7 +53,8 @@ public static class Highway
                 fine.Use(post).Post(new Vector3(side * (x + 0.2f), -0.1f, z), 0.16f, 0.95f);
 
             foreach (var z in stretch.Every(10))
-                fine.Use(Surface.Glowing(0xFFB13D)).Plate(new Vector3(side * (x + 0.2f), 0.92f, z - 0.09f), 0.14f, 0.14f);
+                fine.Use(Surface.Glowing(0xFFB13D))
+                    .Plate(new Vector3(side * (x + 0.2f), 0.92f, z - 0.09f), 0.14f, 0.14f);
         }
     }
 
@@ -67,9 +69,12 @@ public static class Highway
         var frame = stretch[SceneryLayer.Props].Use(Steel);
         frame.BothSides(() =>
         {
-            frame.Block(new Vector3(leg - 0.2f, -0.5f, z), new Vector3(leg + 0.2f, GantryHeight + depth + 0.3f, z + 0.4f));
+            frame.Block(
+                new Vector3(leg - 0.2f, -0.5f, z), new Vector3(leg + 0.2f, GantryHeight + depth + 0.3f, z + 0.4f));
             frame.Block(new Vector3(0, GantryHeight - 0.08f, z), new Vector3(leg, GantryHeight + 0.08f, z + 0.3f));
-            frame.Block(new Vector3(0, GantryHeight + depth - 0.08f, z), new Vector3(leg, GantryHeight + depth + 0.08f, z + 0.3f));
+            frame.Block(
+                new Vector3(0, GantryHeight + depth - 0.08f, z),
+                new Vector3(leg, GantryHeight + depth + 0.08f, z + 0.3f));
             for (var bay = 0; bay < bays; bay++)
             {
                 frame.Rod(
@@ -79,7 +84,9 @@ public static class Highway
                     sides: 3);
             }
 
-            frame.Box(new Vector3(LaneWidth + 0.2f, GantryHeight + 0.6f, z - 0.08f), new Vector3(signWidth + 0.15f, signWidth / 2 + 0.15f, 0.1f));
+            frame.Box(
+                new Vector3(LaneWidth + 0.2f, GantryHeight + 0.6f, z - 0.08f),
+                new Vector3(signWidth + 0.15f, signWidth / 2 + 0.15f, 0.1f));
         });
 
         sheet.Hang(stretch, left, new Vector3(-LaneWidth - 0.2f, GantryHeight + 0.6f, z - 0.2f), signWidth);
@@ -95,7 +102,10 @@ public static class Highway
         using (frame.At(foot, yaw))
         {
             frame.Box(middle + Vector3.UnitZ * 0.25f, new Vector3(width + 0.4f, width / 2 + 0.4f, 0.3f));
-            frame.BothSides(() => frame.Block(new Vector3(width * 0.3f, -1, 0.3f), new Vector3(width * 0.3f + 0.35f, middle.Y, 0.6f)));
+            frame.BothSides(
+                () =>
+                    frame.Block(
+                        new Vector3(width * 0.3f, -1, 0.3f), new Vector3(width * 0.3f + 0.35f, middle.Y, 0.6f)));
         }
 
         sheet.Hang(stretch, sign, foot + middle, width, yaw);

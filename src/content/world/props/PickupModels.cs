@@ -5,12 +5,9 @@ namespace KerbRush.Content;
 /// <summary>The coin, the gem and the nitro bottle. Each glows a little, to be seen far ahead in any light.</summary>
 public static class PickupModels
 {
-    public static readonly Colour Gold = Colour.Hex(0xFFD340);
-    public static readonly Colour GemColour = Colour.Hex(0xE45CFF);
-    public static readonly Colour NitroColour = Colour.Hex(0x2FB8FF);
-
     private static readonly Material Polished = new(Shading.Glossy) { HazeShare = 0.5f };
-    private static readonly Material Aura = new(Shading.Unlit, Blend.Additive) { Texture = SoftPictures.Spot, HazeShare = 0.5f };
+    private static readonly Material Aura =
+        new(Shading.Unlit, Blend.Additive) { Texture = SoftPictures.Spot, HazeShare = 0.5f };
 
     private static Mesh Coin => field ??= BuildCoin();
 
@@ -22,9 +19,9 @@ public static class PickupModels
     {
         var (mesh, colour, lean) = kind switch
         {
-            EResourceType.Coin => (Coin, Gold, 0),
-            EResourceType.Gem => (Gem, GemColour, 0),
-            _ => (Bottle, NitroColour, 20),
+            EResourceType.Coin => (Coin, Palette.Gold, 0),
+            EResourceType.Gem => (Gem, Palette.Violet, 0),
+            _ => (Bottle, Palette.Blue, 20),
         };
 
         pickup.AddMesh("Model", mesh, Polished).Owner.Add<Spinner>().lean = lean;
@@ -41,12 +38,26 @@ public static class PickupModels
     private static Mesh BuildCoin()
     {
         var coin = new MeshBuilder();
-        var profile = Outline.Of((0, -0.04f), (0.42f, -0.04f), (0.46f, -0.08f), (0.55f, -0.06f), (0.55f, 0.06f), (0.46f, 0.08f), (0.42f, 0.04f), (0, 0.04f));
+        var profile = Outline.Of(
+            (0, -0.04f),
+            (0.42f, -0.04f),
+            (0.46f, -0.08f),
+            (0.55f, -0.06f),
+            (0.55f, 0.06f),
+            (0.46f, 0.08f),
+            (0.42f, 0.04f),
+            (0, 0.04f));
         using (coin.At(Vector3.Zero, Rotations.FromAngles(90, 0, 0)))
-            coin.Lathe(profile, sides: 16, creaseDegrees: 30, (band, _) => Shining(band is 0 or 6 ? Colour.Hex(0xE8961C) : Gold));
+            coin.Lathe(
+                profile,
+                sides: 16,
+                creaseDegrees: 30,
+                (band, _) => Shining(band is 0 or 6 ? Colour.Hex(0xE8961C) : Palette.Gold));
 
         var star = Enumerable.Range(0, 10).Select(point =>
-            new Vector2(MathF.Sin(point * MathF.Tau / 10), MathF.Cos(point * MathF.Tau / 10)) * (point % 2 == 0 ? 0.33f : 0.15f));
+            new Vector2(
+                MathF.Sin(point * MathF.Tau / 10),
+                MathF.Cos(point * MathF.Tau / 10)) * (point % 2 == 0 ? 0.33f : 0.15f));
         return coin.Use(Shining(Colour.Hex(0xFFE680))).Extrude([.. star], -0.075f, 0.075f).ToMesh();
     }
 
@@ -55,12 +66,13 @@ public static class PickupModels
             Outline.Of((0, -0.55f), (0.58f, 0.16f), (0.36f, 0.45f), (0, 0.45f)),
             sides: 8,
             creaseDegrees: 0,
-            (band, side) => Shining(Colour.Lerp(GemColour.Shaded(side % 2 == 0 ? 0.7f : 1), Colour.White, band * 0.22f)))
+            (band, side) =>
+                Shining(Colour.Lerp(Palette.Violet.Shaded(side % 2 == 0 ? 0.7f : 1), Colour.White, band * 0.22f)))
         .ToMesh();
 
     private static Mesh BuildBottle()
     {
-        var (blue, white, brass) = (Shining(NitroColour.Shaded(0.85f)), Shining(Colour.White), Shining(Gold));
+        var (blue, white, brass) = (Shining(Palette.Blue.Shaded(0.85f)), Shining(Colour.White), Shining(Palette.Gold));
         Surface[] bands = [blue, blue, blue, white, blue, blue, white, brass, brass, brass];
         var profile = Outline.Of(
             (0, -0.62f), (0.22f, -0.62f), (0.28f, -0.54f), (0.28f, -0.22f), (0.28f, 0.06f), (0.28f, 0.26f),

@@ -48,12 +48,15 @@ public static class Plants
 
             // Every other corner is a bough that reaches further and hangs lower.
             var corners = Ring(hem, radius, sides, stretch.Between(0, 360))
-                .Select((corner, i) => i % 2 == 0 ? corner - Vector3.UnitY * radius * 0.3f : Vector3.Lerp(corner, hem, 0.25f))
+                .Select(
+                    (corner, i) =>
+                        i % 2 == 0 ? corner - Vector3.UnitY * radius * 0.3f : Vector3.Lerp(corner, hem, 0.25f))
                 .ToArray();
 
             var first = builder.VertexCount;
             for (var i = 0; i < sides; i++)
-                builder.Use(needles.Shaded(stretch.Between(0.85f, 1.15f))).Polygon(corners[i], corners.Around(i + 1), tip);
+                builder.Use(needles.Shaded(stretch.Between(0.85f, 1.15f)))
+                    .Polygon(corners[i], corners.Around(i + 1), tip);
 
             builder.Grounded(first, tip.Y, hem.Y - tip.Y, shade: 0.55f);
 
@@ -70,10 +73,14 @@ public static class Plants
         for (var blade = 0; blade < blades; blade++)
         {
             var spread = ((blade + 0.5f) / blades - 0.5f) * 2;
-            var tip = new Vector3(spread * 0.8f, stretch.Between(0.8f, 1.15f) - spread * spread * 0.5f, stretch.Between(-0.4f, 0.4f));
+            var tip = new Vector3(
+                spread * 0.8f, stretch.Between(0.8f, 1.15f) - spread * spread * 0.5f, stretch.Between(-0.4f, 0.4f));
             var halfWidth = Vector3.UnitX * size * 0.11f;
             var foot = root + halfWidth * spread * 2 - Vector3.UnitY * 0.15f;
-            leaves.Blended((foot - halfWidth, colour.Shaded(0.55f)), (root + tip * size, colour), (foot + halfWidth, colour.Shaded(0.55f)));
+            leaves.Blended(
+                (foot - halfWidth, colour.Shaded(0.55f)),
+                (root + tip * size, colour),
+                (foot + halfWidth, colour.Shaded(0.55f)));
         }
     }
 

@@ -5,10 +5,12 @@ public static class Rocks
 {
     /// <summary>A mesa's outline as (radius, height) shares: a slope of scree, then cliffs with a ledge.</summary>
     private static readonly Vector2[] MesaProfile =
-        Outline.Of((1.45f, -0.1f), (0.95f, 0.3f), (0.86f, 0.52f), (0.76f, 0.58f), (0.72f, 0.88f), (0.66f, 1), (0, 1.02f));
+        Outline.Of(
+            (1.45f, -0.1f), (0.95f, 0.3f), (0.86f, 0.52f), (0.76f, 0.58f), (0.72f, 0.88f), (0.66f, 1), (0, 1.02f));
 
     private static readonly Vector2[] BoulderProfile = Outline.Of((0.9f, -0.3f), (1, 0.35f), (0.55f, 0.85f), (0, 1));
-    private static readonly Vector2[] HillProfile = Outline.Of((1.06f, -0.05f), (0.96f, 0.07f), (0.7f, 0.5f), (0.36f, 0.86f), (0, 1));
+    private static readonly Vector2[] HillProfile =
+        Outline.Of((1.06f, -0.05f), (0.96f, 0.07f), (0.7f, 0.5f), (0.36f, 0.86f), (0, 1));
 
     public static void Boulder(Stretch stretch, SceneryLayer layer, Vector3 foot, float radius, Colour colour) => Lump(
         stretch,
@@ -59,7 +61,8 @@ public static class Rocks
         var reaches = Enumerable.Range(0, sides).Select(_ => stretch.Between(0.75f, 1.15f)).ToArray();
         var rings = profile.Select(point => Plants.Ring(Vector3.Zero, point.X, sides, turn)
             .Select((corner, side) => corner * reaches[side] * stretch.Between(0.94f, 1.06f))
-            .Select(corner => foot + (corner + Vector3.UnitY * (point.Y + point.X * stretch.Between(-0.03f, 0.03f))) * size)
+            .Select(
+                corner => foot + (corner + Vector3.UnitY * (point.Y + point.X * stretch.Between(-0.03f, 0.03f))) * size)
             .ToArray());
 
         stretch[layer].Loft([.. rings], creaseDegrees: 0, hasCaps: false, (band, _) =>

@@ -16,7 +16,8 @@ public static class Seafront
         const int rows = 10;
 
         var grid = Enumerable.Range(0, rows + 1)
-            .Select(row => columns.Select(x => new Vector3(x, level, RoadPieces.Length * (rows - row) / rows)).ToArray());
+            .Select(
+                row => columns.Select(x => new Vector3(x, level, RoadPieces.Length * (rows - row) / rows)).ToArray());
         var mesh = new MeshBuilder()
             .Sheet([.. grid])
             .Edit((ref vertex) => vertex.Uv = new Vector2(vertex.Position.X, vertex.Position.Z) / waveMetres)
@@ -39,7 +40,8 @@ public static class Seafront
         {
             builder.Use(White).ExtrudeUp(Outline.Of((-4, -1), (2, -1.2f), (5, 0), (2, 1.2f), (-4, 1)), -0.3f, 0.9f);
             builder.Extrude(Outline.Of((0.4f, 1.5f), (0.4f, 12), (-4, 1.7f)), -0.05f, 0.05f);
-            builder.Use(new Surface(jib, White.Finish)).Extrude(Outline.Of((0.8f, 1.3f), (4.8f, 1.3f), (0.8f, 10.5f)), -0.05f, 0.05f);
+            builder.Use(new Surface(jib, White.Finish))
+                .Extrude(Outline.Of((0.8f, 1.3f), (4.8f, 1.3f), (0.8f, 10.5f)), -0.05f, 0.05f);
         }
     }
 
@@ -48,7 +50,8 @@ public static class Seafront
         using (builder.At(place, yaw))
         {
             var plan = Outline.Of((-42, -7), (30, -7), (46, 0), (30, 7), (-42, 7));
-            builder.Use(Red).ExtrudeUp(plan, -1, 1.6f).Use(Surface.Matte(0x22344F)).ExtrudeUp(plan.Grown(0.4f), 1.6f, 6);
+            builder.Use(Red).ExtrudeUp(plan, -1, 1.6f).Use(Surface.Matte(0x22344F))
+                .ExtrudeUp(plan.Grown(0.4f), 1.6f, 6);
             builder.Use(White).Block(new Vector3(-39, 6, -6), new Vector3(-30, 17, 6));
             builder.Use(Red).Block(new Vector3(-38, 17, -1.5f), new Vector3(-35, 21, 1.5f));
 

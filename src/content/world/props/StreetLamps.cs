@@ -17,7 +17,8 @@ public sealed record StreetLamps(Surface Pole, Colour Light, float HaloRadius = 
     private const float PoleX = 8.2f;
     private const float LightRange = 21;
 
-    private static Mesh Glass => field ??= new MeshBuilder().Box(Vector3.Zero, new Vector3(1.1f, 0.14f, 0.45f)).ToMesh();
+    private static Mesh Glass =>
+        field ??= new MeshBuilder().Box(Vector3.Zero, new Vector3(1.1f, 0.14f, 0.45f)).ToMesh();
 
     private static Mesh Shaft => field ??= BuildShaft();
 
@@ -37,7 +38,10 @@ public sealed record StreetLamps(Surface Pole, Colour Light, float HaloRadius = 
             {
                 Vector3 At(float x, float y) => new(side * x, y, z);
 
-                poles.Tube([At(PoleX, -0.3f), At(PoleX, 7.6f), At(PoleX - 0.7f, 8.8f), At(Head.X, Head.Y + 0.2f)], 0.1f, sides: 4);
+                poles.Tube(
+                    [At(PoleX, -0.3f), At(PoleX, 7.6f), At(PoleX - 0.7f, 8.8f), At(Head.X, Head.Y + 0.2f)],
+                    0.1f,
+                    sides: 4);
                 poles.Box(At(Head.X, Head.Y + 0.15f), new Vector3(1.4f, 0.18f, 0.55f));
                 if (HaloRadius > 0)
                     stretch.Halo(At(Head.X, Head.Y - 0.1f) - Vector3.UnitZ * 0.5f, HaloRadius, Light);
@@ -49,7 +53,11 @@ public sealed record StreetLamps(Surface Pole, Colour Light, float HaloRadius = 
     public void AddLights(SceneObject piece)
     {
         var glass = new Material(Shading.Unlit) { HazeShare = 0.4f };
-        var litAir = new Material(Shading.Unlit, Blend.Additive) { Colour = Colour.Black.WithAlpha(ShaftStrength), Reach = 0.8f };
+        var litAir = new Material(Shading.Unlit, Blend.Additive)
+        {
+            Colour = Colour.Black.WithAlpha(ShaftStrength),
+            Reach = 0.8f,
+        };
 
         foreach (var side in Stretch.Sides)
         {

@@ -17,10 +17,12 @@ public static class SuspensionBridge
     private static readonly Surface Concrete = Surface.Matte(0xBDB9B0);
 
     /// <summary>Its towers show from as far away as the water that they stand in.</summary>
-    private static readonly SceneryLayer Steelwork = new("Steelwork", new Material(Shading.Scenery) { Reach = Seafront.Reach });
+    private static readonly SceneryLayer Steelwork =
+        new("Steelwork", new Material(Shading.Scenery) { Reach = Seafront.Reach });
 
     /// <summary>The top of each storey of a tower's leg, and the leg's width there.</summary>
-    private static readonly (float Top, float Width)[] Storeys = [(16, 2.7f), (29, 2.35f), (41, 2), (TowerHeight, 1.7f)];
+    private static readonly (float Top, float Width)[] Storeys =
+        [(16, 2.7f), (29, 2.35f), (41, 2), (TowerHeight, 1.7f)];
 
     public static void AddTo(Stretch stretch, float seaLevel)
     {
@@ -33,22 +35,35 @@ public static class SuspensionBridge
     private static void AddDeck(Stretch stretch)
     {
         // The slab lies under the tarmac, and carries the road on to the horizon where the tarmac fades.
-        stretch.Run(Steelwork, Surface.Matte(0x56585E), Outline.Of((-DeckEdge, -0.4f), (DeckEdge, -0.4f)), isMirrored: false, step: 12.5f);
+        stretch.Run(
+            Steelwork,
+            Surface.Matte(0x56585E),
+            Outline.Of((-DeckEdge, -0.4f), (DeckEdge, -0.4f)),
+            isMirrored: false,
+            step: 12.5f);
         stretch.Run(SceneryLayer.Ground, Concrete, Outline.Of((Highway.KerbBack, WalkHeight), (DeckEdge, WalkHeight)));
-        stretch.Run(SceneryLayer.Ground, Paint.Shaded(0.85f), Outline.Of((DeckEdge, WalkHeight), (DeckEdge, 0.3f), (CableX + 0.3f, 0.3f)));
-        stretch.Run(SceneryLayer.Landmarks, Paint, Outline.Of((DeckEdge, RailHeight - 0.12f), (DeckEdge, RailHeight), (DeckEdge + 0.16f, RailHeight)));
+        stretch.Run(
+            SceneryLayer.Ground,
+            Paint.Shaded(0.85f),
+            Outline.Of((DeckEdge, WalkHeight), (DeckEdge, 0.3f), (CableX + 0.3f, 0.3f)));
+        stretch.Run(
+            SceneryLayer.Landmarks,
+            Paint,
+            Outline.Of((DeckEdge, RailHeight - 0.12f), (DeckEdge, RailHeight), (DeckEdge + 0.16f, RailHeight)));
         stretch.Run(SceneryLayer.Fine, Paint, Outline.Of((DeckEdge, 0.68f), (DeckEdge, 0.75f)));
 
         var fine = stretch[SceneryLayer.Fine];
         foreach (var side in Stretch.Sides)
         {
             foreach (var z in stretch.Every(2.5f))
-                fine.Use(Paint).Post(new Vector3(side * (DeckEdge + 0.08f), WalkHeight, z), 0.11f, RailHeight - WalkHeight);
+                fine.Use(Paint)
+                    .Post(new Vector3(side * (DeckEdge + 0.08f), WalkHeight, z), 0.11f, RailHeight - WalkHeight);
 
             foreach (var z in stretch.Every(5))
             {
                 var joint = new Vector3(side * (Highway.KerbBack + DeckEdge) / 2, WalkHeight + 0.012f, z);
-                fine.Use(Concrete.Shaded(0.78f)).Panel(joint, Vector3.UnitX * (DeckEdge - Highway.KerbBack) / 2, Vector3.UnitZ * 0.09f);
+                fine.Use(Concrete.Shaded(0.78f))
+                    .Panel(joint, Vector3.UnitX * (DeckEdge - Highway.KerbBack) / 2, Vector3.UnitZ * 0.09f);
             }
         }
     }
@@ -64,7 +79,8 @@ public static class SuspensionBridge
         }
 
         var cable = stretch[Steelwork].Use(Paint);
-        cable.BothSides(() => cable.Tube([.. stretch.Every(step).Append(Stretch.Length).Select(CableAt)], 0.36f, sides: 5));
+        cable.BothSides(
+            () => cable.Tube([.. stretch.Every(step).Append(Stretch.Length).Select(CableAt)], 0.36f, sides: 5));
 
         var hangers = stretch[SceneryLayer.Props].Use(Paint.Shaded(0.95f));
         foreach (var top in stretch.Every(step / 2).Select(CableAt))
@@ -86,7 +102,8 @@ public static class SuspensionBridge
                 // A narrower, deeper core gives each leg its fluted front.
                 var middle = new Vector3(legX, (bottom + top) / 2, 0);
                 tower.Use(Paint.Shaded(0.88f)).Box(middle, new Vector3(width, top - bottom, width * 1.3f));
-                tower.Use(Paint).Box(middle + Vector3.UnitY * 0.5f, new Vector3(width * 0.5f, top - bottom + 1, width * 1.3f + 0.8f));
+                tower.Use(Paint).Box(
+                    middle + Vector3.UnitY * 0.5f, new Vector3(width * 0.5f, top - bottom + 1, width * 1.3f + 0.8f));
                 AddPortal(tower, legX - width / 2, top - 0.8f, width);
                 bottom = top;
             }
@@ -100,11 +117,20 @@ public static class SuspensionBridge
         const float depth = 3.2f;
 
         var under = top - depth;
-        var outline = Outline.Of((0, top), (halfSpan, top), (halfSpan, under - 2.6f), (halfSpan - 0.9f, under - 0.9f), (halfSpan - 2.8f, under), (0, under));
+        var outline = Outline.Of(
+            (0, top),
+            (halfSpan, top),
+            (halfSpan, under - 2.6f),
+            (halfSpan - 0.9f, under - 0.9f),
+            (halfSpan - 2.8f, under),
+            (0, under));
         tower.Use(Paint).Extrude(outline, -thickness * 0.4f, thickness * 0.4f);
 
         tower.Use(Paint.Shaded(0.68f));
         for (var panel = 0; panel < panels; panel++)
-            tower.Plate(new Vector3((panel + 0.5f) * halfSpan / panels, top - depth / 2, -thickness * 0.4f - 0.12f), halfSpan / panels * 0.62f, depth * 0.56f);
+            tower.Plate(
+                new Vector3((panel + 0.5f) * halfSpan / panels, top - depth / 2, -thickness * 0.4f - 0.12f),
+                halfSpan / panels * 0.62f,
+                depth * 0.56f);
     }
 }

@@ -68,7 +68,8 @@ public sealed class Backdrop(Atmosphere air)
 
         for (var left = from; left < to; left += step)
         {
-            var (here, next) = (Colour.Lerp(HazeAt(left, 0), colour, colour.A), Colour.Lerp(HazeAt(left + step, 0), colour, colour.A));
+            var (here, next) =
+                (Colour.Lerp(HazeAt(left, 0), colour, colour.A), Colour.Lerp(HazeAt(left + step, 0), colour, colour.A));
             _shapes.Blended(
                 (Direction(left, -depth), here.WithAlpha(1)),
                 (Direction(left, 0), Colour.Lerp(here.WithAlpha(1), HazeAt(left, 0), 0.35f)),

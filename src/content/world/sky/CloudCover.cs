@@ -44,7 +44,8 @@ public sealed record CloudCover
         {
             var elevation = Elevation(y);
             var (top, underside) = (Tops.At(elevation), Undersides.At(elevation));
-            var presence = Maths.SmoothStep(0, 1, (elevation - 0.01f) * 12) * Maths.SmoothStep(0, 1, (0.99f - elevation) * 4);
+            var presence =
+                Maths.SmoothStep(0, 1, (elevation - 0.01f) * 12) * Maths.SmoothStep(0, 1, (0.99f - elevation) * 4);
 
             for (var x = 0; x < Width; x++)
             {

@@ -49,7 +49,8 @@ public static class Skyline
             var start = random.NextSingle() * 0.6f + 0.08f;
             var length = Math.Min(0.92f - start, 0.1f + random.NextSingle() * 0.3f);
             if (random.NextSingle() < 0.7f)
-                backdrop.Patch(left + width * start, up, width * length, 0.1f, light.WithAlpha(0.2f + random.NextSingle() * 0.6f));
+                backdrop.Patch(
+                    left + width * start, up, width * length, 0.1f, light.WithAlpha(0.2f + random.NextSingle() * 0.6f));
         }
     }
 }

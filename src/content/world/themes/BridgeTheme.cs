@@ -12,9 +12,11 @@ public sealed class BridgeTheme : Theme
     private static readonly Sign Island = new("GULL ISLAND", "KEEP RIGHT", SignBlue);
 
     private static readonly StreetLamps UnlitLamps = new(SuspensionBridge.Paint, Colour.White);
-    private static readonly SceneryLayer Offshore = new("Offshore", new Material(Shading.Scenery) { Reach = Seafront.Reach }, CastsShadows: false);
+    private static readonly SceneryLayer Offshore =
+        new("Offshore", new Material(Shading.Scenery) { Reach = Seafront.Reach }, CastsShadows: false);
 
-    private static readonly Colour[] IslandBands = [Colour.Hex(0xE6D6A8), Colour.Hex(0x6FA648), Colour.Hex(0x4F9448), Colour.Hex(0x79B04E)];
+    private static readonly Colour[] IslandBands =
+        [Colour.Hex(0xE6D6A8), Colour.Hex(0x6FA648), Colour.Hex(0x4F9448), Colour.Hex(0x79B04E)];
     private static readonly uint[] JibColours = [0xFF5B45, 0xFFC933, 0x2CB5E8];
 
     private readonly SignSheet _signs = new(1, Harbour, Island);
@@ -38,7 +40,8 @@ public sealed class BridgeTheme : Theme
         // It drifts across the sky, turning back whenever its slow creep along z has gone far enough.
         var drifter = sky.AddChild("Airship");
         drifter.Add<OmniDecalMovement>().m_speed = new Vector3(1.6f, 0, 0.04f);
-        var airship = drifter.AddMesh("Hull", Airship(), new Material(Shading.Scenery) { IsBackdrop = true, DrawOrder = 1 });
+        var airship =
+            drifter.AddMesh("Hull", Airship(), new Material(Shading.Scenery) { IsBackdrop = true, DrawOrder = 1 });
         airship.Transform.LocalPosition = Backdrop.Direction(20, 11) * 420;
         return sky;
     }
@@ -46,7 +49,8 @@ public sealed class BridgeTheme : Theme
     public override void DressPiece(SceneObject piece, int index, bool isTwoWay)
     {
         base.DressPiece(piece, index, isTwoWay);
-        Seafront.AddWater(piece, _water, SeaLevel, [-900, -500, -280, -150, -70, 0, 70, 150, 280, 500, 900], waveMetres: 100);
+        Seafront.AddWater(
+            piece, _water, SeaLevel, [-900, -500, -280, -150, -70, 0, 70, 150, 280, 500, 900], waveMetres: 100);
     }
 
     protected override void Light(Atmosphere air)
@@ -72,10 +76,13 @@ public sealed class BridgeTheme : Theme
         backdrop.Ridge(-180, 180, 1.5f, Colour.Hex(0x5E93C4, 0.55f), bearing =>
             0.6f + Noise.Smooth(bearing / 13, 3) * 4.2f + Noise.Smooth(bearing / 3, 7) * 0.9f);
         backdrop.Ridge(-110, -16, 1, Colour.Hex(0x3F8A78, 0.7f), bearing =>
-            (Noise.Smooth(bearing / 7, 11) * 3 + Noise.Smooth(bearing / 2, 1) * 0.6f) * Maths.Clamp01((-16 - bearing) / 9));
+            (
+                Noise.Smooth(bearing / 7, 11) * 3 + Noise.Smooth(bearing / 2, 1)
+                    * 0.6f) * Maths.Clamp01((-16 - bearing) / 9));
 
         Skyline.Paint(backdrop, -10, 52, height: 4.6f, Colour.Hex(0x7FA6D0, 0.75f), seed: 1);
-        Skyline.Paint(backdrop, -6, 46, height: 6.4f, Colour.Hex(0x5580B4, 0.9f), seed: 2, sunlitSide: Colour.Hex(0xF4F7FA));
+        Skyline.Paint(
+            backdrop, -6, 46, height: 6.4f, Colour.Hex(0x5580B4, 0.9f), seed: 2, sunlitSide: Colour.Hex(0xF4F7FA));
         backdrop.Sea(-180, 180, 6, Colour.Hex(0x3D8FCB, 0.62f));
     }
 
@@ -97,13 +104,19 @@ public sealed class BridgeTheme : Theme
         else if (stretch.Index % 5 == 4)
             AddIsland(stretch, mooring with { X = side * stretch.Between(200, 300) });
         else
-            Seafront.SailingBoat(stretch[Offshore], mooring, stretch.Between(-40, 40), 1.4f, Colour.Hex(stretch.Pick(JibColours)));
+            Seafront.SailingBoat(
+                stretch[Offshore], mooring, stretch.Between(-40, 40), 1.4f, Colour.Hex(stretch.Pick(JibColours)));
     }
 
     private static void AddIsland(Stretch stretch, Vector3 foot)
     {
         Rocks.Hill(stretch, Offshore, foot, new Vector3(75, stretch.Between(28, 42), 50), IslandBands);
-        Rocks.Hill(stretch, Offshore, foot + new Vector3(-Math.Sign(foot.X) * 60, 0, -25), new Vector3(40, 15, 30), IslandBands);
+        Rocks.Hill(
+            stretch,
+            Offshore,
+            foot + new Vector3(-Math.Sign(foot.X) * 60, 0, -25),
+            new Vector3(40, 15, 30),
+            IslandBands);
     }
 
     /// <summary>The backdrop has no depth, so the parts come from back to front.</summary>

@@ -14,7 +14,8 @@ public sealed class FogTheme : Theme
     private static readonly Colour Stone = Colour.Hex(0x76807C);
     private static readonly Colour Fern = Colour.Hex(0x5C9450);
     private static readonly Colour Bracken = Colour.Hex(0xB08440);
-    private static readonly Colour[] Needles = [Colour.Hex(0x24573F), Colour.Hex(0x2F6647), Colour.Hex(0x1F4D43), Colour.Hex(0x3C6B40)];
+    private static readonly Colour[] Needles =
+        [Colour.Hex(0x24573F), Colour.Hex(0x2F6647), Colour.Hex(0x1F4D43), Colour.Hex(0x3C6B40)];
 
     private static readonly float[] Columns = [Highway.KerbBack, 9.5f, 13, 18, 25, 35, 50, 80, 160];
     private static readonly Land RightBank = new(Columns, BankHeight, FloorColour);
@@ -94,7 +95,10 @@ public sealed class FogTheme : Theme
         + TilingNoise.OnLoop(Math.Sign(x) * 200, z, 120, seed: 3) * 20 * Maths.InverseLerp(13, 70, MathF.Abs(x));
 
     private static Colour FloorColour(Vector3 point) =>
-        Colour.Lerp(Colour.Hex(0x4C6B3C), Colour.Hex(0x54492F), TilingNoise.OnLoop(point.X, point.Z, 12, seed: 7) * 1.6f - 0.4f);
+        Colour.Lerp(
+            Colour.Hex(0x4C6B3C),
+            Colour.Hex(0x54492F),
+            TilingNoise.OnLoop(point.X, point.Z, 12, seed: 7) * 1.6f - 0.4f);
 
     private static void PlantWood(Stretch stretch, int side, Land bank, bool hasClearing)
     {
@@ -111,8 +115,10 @@ public sealed class FogTheme : Theme
         {
             foreach (var z in stretch.Every(spacing))
             {
-                var foot = bank.At(stretch, side * stretch.Between(nearest, furthest), z + stretch.Between(0, spacing * 0.8f));
-                Plants.Pine(stretch, layer, foot, stretch.Between(10, 18) + nearest * 0.15f, tiers, stretch.Pick(Needles));
+                var foot =
+                    bank.At(stretch, side * stretch.Between(nearest, furthest), z + stretch.Between(0, spacing * 0.8f));
+                Plants.Pine(
+                    stretch, layer, foot, stretch.Between(10, 18) + nearest * 0.15f, tiers, stretch.Pick(Needles));
             }
         }
     }
@@ -137,7 +143,8 @@ public sealed class FogTheme : Theme
         var lodge = stretch[SceneryLayer.Props];
         using (lodge.At(foot))
         {
-            lodge.Use(Surface.Matte(0x7A5236)).Extrude(Outline.Of((-4, -2), (4, -2), (4, 3.2f), (0, 6.6f), (-4, 3.2f)), 0, 9);
+            lodge.Use(Surface.Matte(0x7A5236))
+                .Extrude(Outline.Of((-4, -2), (4, -2), (4, 3.2f), (0, 6.6f), (-4, 3.2f)), 0, 9);
             lodge.Use(Surface.Matte(0x39403F))
                 .Extrude(Outline.Of((-5, 2.3f), (0, 6.6f), (5, 2.3f), (5, 2.8f), (0, 7.1f), (-5, 2.8f)), -0.8f, 9.8f);
             lodge.Use(Stone).Block(new Vector3(1.6f, 4, 3), new Vector3(2.6f, 7.8f, 4));

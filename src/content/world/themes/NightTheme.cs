@@ -74,7 +74,11 @@ public sealed class NightTheme : Theme
         backdrop.Glow(air.SunDirection, 6, Colour.Hex(0x8FA8FF, 0.45f));
         backdrop.Disc(air.SunDirection, 1.6f, new Colour(1.05f, 1.05f, 1.05f), Colour.Hex(0xDDE6FF));
         foreach (var (right, up, radius) in new[] { (-0.5f, 0.5f, 0.5f), (0.55f, 0.1f, 0.36f), (-0.1f, -0.7f, 0.42f) })
-            backdrop.Disc(Backdrop.Direction(4.5f + right, 13.5f + up), radius, Colour.Hex(0xA9B6DE, 0.7f), Colour.Hex(0xA9B6DE, 0.3f));
+            backdrop.Disc(
+                Backdrop.Direction(4.5f + right, 13.5f + up),
+                radius,
+                Colour.Hex(0xA9B6DE, 0.7f),
+                Colour.Hex(0xA9B6DE, 0.3f));
 
         Skyline.Paint(backdrop, -50, 50, height: 7, Colour.Hex(0x1D2064, 0.6f), seed: 5);
         Skyline.Paint(backdrop, -30, 30, height: 9, Colour.Hex(0x161A52, 0.9f), seed: 6, windows: Colour.Hex(0xF0D0B0));
@@ -87,11 +91,24 @@ public sealed class NightTheme : Theme
         const float wall = Highway.KerbBack;
 
         Highway.Kerbs(stretch, Surface.Matte(0xE8E0D0), Surface.Glowing(0xC8322E, 0.3f));
-        stretch.Run(SceneryLayer.Ground, Concrete, Outline.Of((wall, 0.1f), (wall + 0.2f, 0.4f), (wall + 0.25f, 0.95f), (wall + 0.55f, 0.95f)), step: 5);
-        stretch.Run(SceneryLayer.Ground, Concrete.Shaded(0.55f), Outline.Of((wall + 0.5f, 0), (CityBlocks.Frontage, 0)), step: 5);
+        stretch.Run(
+            SceneryLayer.Ground,
+            Concrete,
+            Outline.Of((wall, 0.1f), (wall + 0.2f, 0.4f), (wall + 0.25f, 0.95f), (wall + 0.55f, 0.95f)),
+            step: 5);
+        stretch.Run(
+            SceneryLayer.Ground,
+            Concrete.Shaded(0.55f),
+            Outline.Of((wall + 0.5f, 0), (CityBlocks.Frontage, 0)),
+            step: 5);
         stretch[SceneryLayer.Ground].Edit((ref vertex) =>
-            vertex.Finish = new Finish(Glow: 0.55f * StreetLamps.LightAt(vertex.Position.X, stretch.Start + vertex.Position.Z)));
-        stretch.Run(SceneryLayer.Ground, Surface.Matte(0x3A3A4A), Outline.Of((CityBlocks.Frontage, 0), (60, 0), (300, 0)), step: 25);
+            vertex.Finish =
+                new Finish(Glow: 0.55f * StreetLamps.LightAt(vertex.Position.X, stretch.Start + vertex.Position.Z)));
+        stretch.Run(
+            SceneryLayer.Ground,
+            Surface.Matte(0x3A3A4A),
+            Outline.Of((CityBlocks.Frontage, 0), (60, 0), (300, 0)),
+            step: 25);
 
         AddGuideLights(stretch);
         _blocks.AddTo(stretch);
@@ -108,6 +125,11 @@ public sealed class NightTheme : Theme
     {
         var lights = stretch[SceneryLayer.Props].Use(Surface.Glowing(0x35D6FF, 1.2f));
         foreach (var z in stretch.Every(10))
-            lights.BothSides(() => lights.Panel(new Vector3(Highway.KerbBack + 0.18f, 0.72f, z + 2.5f), -Vector3.UnitZ * 2.2f, Vector3.UnitY * 0.045f));
+            lights.BothSides(
+                () =>
+                    lights.Panel(
+                        new Vector3(Highway.KerbBack + 0.18f, 0.72f, z + 2.5f),
+                        -Vector3.UnitZ * 2.2f,
+                        Vector3.UnitY * 0.045f));
     }
 }

@@ -1,6 +1,8 @@
 namespace KerbRush.Content;
 
-/// <summary>A coast road at sundown: the sea and the sun on the left, red mesas on the right, palms all along.</summary>
+/// <summary>
+/// A coast road at sundown: the sea and the sun on the left, red mesas on the right, palms all along.
+/// </summary>
 public sealed class SunsetTheme : Theme
 {
     private const float SeaLevel = -3.2f;
@@ -22,8 +24,10 @@ public sealed class SunsetTheme : Theme
     private static readonly Gradient Sand = new(
         (SeaLevel - 0.3f, Colour.Hex(0x9C7260)), (SeaLevel + 0.9f, Colour.Hex(0xEFC48E)), (0, Colour.Hex(0xDDA56C)));
 
-    private static readonly Land Beach = new([-52, -38, -28, -20, -14, -10, -Highway.KerbBack], BeachHeight, point => Sand.At(point.Y));
-    private static readonly Land Desert = new([Highway.KerbBack, 10, 15, 23, 35, 55, 90, 160, 420], DesertHeight, DesertColour);
+    private static readonly Land Beach =
+        new([-52, -38, -28, -20, -14, -10, -Highway.KerbBack], BeachHeight, point => Sand.At(point.Y));
+    private static readonly Land Desert =
+        new([Highway.KerbBack, 10, 15, 23, 35, 55, 90, 160, 420], DesertHeight, DesertColour);
 
     private readonly SignSheet _signs = new(0.88f, Bay, Mesa, Motel, Surf);
     private readonly Material _water = Seafront.Water(0x1F5C8F);
@@ -69,11 +73,15 @@ public sealed class SunsetTheme : Theme
         backdrop.Sea(-180, 0, 3, Colour.Hex(0x6A4C86, 0.45f));
 
         backdrop.Ridge(-62, -22, 1, Colour.Hex(0x7A4486, 0.62f), bearing =>
-            Noise.Smooth(bearing / 6, 2) * 5 + Noise.Smooth(bearing / 1.7f, 5) - 2.2f - MathF.Pow((bearing + 42) / 17, 4));
+            Noise.Smooth(bearing / 6, 2) * 5 + Noise.Smooth(bearing / 1.7f, 5) - 2.2f - MathF.Pow(
+                (bearing + 42) / 17, 4));
         backdrop.Ridge(-3, 180, 1.5f, Colour.Hex(0x8C4A8E, 0.5f), bearing =>
-            (2.5f + Noise.Smooth(bearing / 9, 0) * 5 + Noise.Smooth(bearing / 2.5f, 9)) * Maths.Clamp01((bearing + 3) / 18));
+            (
+                2.5f + Noise.Smooth(bearing / 9, 0) * 5
+                    + Noise.Smooth(bearing / 2.5f, 9)) * Maths.Clamp01((bearing + 3) / 18));
         backdrop.Ridge(1, 180, 0.6f, Colour.Hex(0x863F70, 0.62f), bearing =>
-            Maths.SmoothStep(0.7f, 3.4f, (Noise.Smooth(bearing / 3.4f, 4) - 0.45f) * 7) * Maths.Clamp01((bearing - 1) / 3));
+            Maths.SmoothStep(
+                0.7f, 3.4f, (Noise.Smooth(bearing / 3.4f, 4) - 0.45f) * 7) * Maths.Clamp01((bearing - 1) / 3));
     }
 
     protected override void SurfaceRoad(Material tarmac) => tarmac.Colour = new Colour(1.02f, 0.98f, 1);
@@ -103,7 +111,10 @@ public sealed class SunsetTheme : Theme
         + TilingNoise.OnLoop(x, z, 80, seed: 2) * 12 * Maths.InverseLerp(30, 160, x);
 
     private static Colour DesertColour(Vector3 point) =>
-        Colour.Lerp(Colour.Hex(0xDDA56C), Colour.Hex(0xBE7048), TilingNoise.OnLoop(point.X, point.Z, 25, seed: 5) + point.X / 120 - 0.3f);
+        Colour.Lerp(
+            Colour.Hex(0xDDA56C),
+            Colour.Hex(0xBE7048),
+            TilingNoise.OnLoop(point.X, point.Z, 25, seed: 5) + point.X / 120 - 0.3f);
 
     private static void AddTelegraphLine(Stretch stretch)
     {
@@ -122,7 +133,8 @@ public sealed class SunsetTheme : Theme
             foreach (var side in Stretch.Sides)
             {
                 var start = new Vector3(x + side, height + 0.1f, z);
-                wires.Tube(Shapes.Sagging(start, start + Vector3.UnitZ * spacing, 0.8f, segments: 4), 0.028f, sides: 3);
+                wires.Tube(
+                    SceneryShapes.Sagging(start, start + Vector3.UnitZ * spacing, 0.8f, segments: 4), 0.028f, sides: 3);
             }
         }
     }
@@ -136,25 +148,39 @@ public sealed class SunsetTheme : Theme
         }
 
         foreach (var z in stretch.Every(25, 8).Where(_ => stretch.Chance(0.7f)))
-            Plants.Palm(stretch, Desert.At(stretch, stretch.Between(13, 21), z + stretch.Between(0, 8)), stretch.Between(7, 12), PalmLeaf);
+            Plants.Palm(
+                stretch,
+                Desert.At(stretch, stretch.Between(13, 21), z + stretch.Between(0, 8)),
+                stretch.Between(7, 12),
+                PalmLeaf);
     }
 
     private static void AddScrub(Stretch stretch)
     {
         foreach (var z in stretch.Every(5))
         {
-            Plants.Tuft(stretch, Desert.At(stretch, stretch.Between(8.5f, 15), z + stretch.Between(0, 4)), stretch.Between(0.8f, 1.5f), stretch.Chance(0.5f) ? Scrub : DryGrass);
-            Plants.Tuft(stretch, Beach.At(stretch, stretch.Between(-12, -8.4f), z + stretch.Between(0, 4)), stretch.Between(0.7f, 1.3f), DryGrass);
+            Plants.Tuft(
+                stretch,
+                Desert.At(stretch, stretch.Between(8.5f, 15), z + stretch.Between(0, 4)),
+                stretch.Between(0.8f, 1.5f),
+                stretch.Chance(0.5f) ? Scrub : DryGrass);
+            Plants.Tuft(
+                stretch,
+                Beach.At(stretch, stretch.Between(-12, -8.4f), z + stretch.Between(0, 4)),
+                stretch.Between(0.7f, 1.3f),
+                DryGrass);
         }
 
-        foreach (var (layer, count) in new[] { (SceneryLayer.Props, 3), (SceneryLayer.Extras, 6), (SceneryLayer.Lush, 22) })
+        foreach (
+            var (layer, count) in new[] { (SceneryLayer.Props, 3), (SceneryLayer.Extras, 6), (SceneryLayer.Lush, 22) })
         {
             for (var i = 0; i < count; i++)
             {
                 var isBush = i % 3 == 2;
                 var (x, z) = (stretch.Between(13, 48), stretch.Between(0, Stretch.Length));
                 var foot = i % 3 == 0 ? Beach.At(stretch, -x * 0.6f - 6, z) : Desert.At(stretch, x, z);
-                Rocks.Boulder(stretch, layer, foot, stretch.Between(0.7f, isBush ? 1.5f : 2.4f), isBush ? Scrub : Strata[1]);
+                Rocks.Boulder(
+                    stretch, layer, foot, stretch.Between(0.7f, isBush ? 1.5f : 2.4f), isBush ? Scrub : Strata[1]);
             }
         }
     }
@@ -199,7 +225,8 @@ public sealed class SunsetTheme : Theme
 
             case 0 or 4 or 9 or 13 or 16:
                 var mooring = new Vector3(stretch.Between(-170, -70), SeaLevel, 25);
-                Seafront.SailingBoat(stretch[SceneryLayer.Landmarks], mooring, stretch.Between(-30, 30), 1, Colour.Hex(0xFF7A59));
+                Seafront.SailingBoat(
+                    stretch[SceneryLayer.Landmarks], mooring, stretch.Between(-30, 30), 1, Colour.Hex(0xFF7A59));
                 break;
         }
     }

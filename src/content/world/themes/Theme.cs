@@ -19,13 +19,14 @@ public abstract class Theme
     /// <summary>The lit lamps along the road, if there are any.</summary>
     protected virtual StreetLamps? Lamps => null;
 
-    public static Theme For(EThemeScenes name) => Made.TryGetValue(name, out var theme) ? theme : Made[name] = name switch
-    {
-        EThemeScenes.Bridge => new BridgeTheme(),
-        EThemeScenes.Sunset => new SunsetTheme(),
-        EThemeScenes.Night => new NightTheme(),
-        _ => new FogTheme(),
-    };
+    public static Theme For(EThemeScenes name) =>
+        Made.TryGetValue(name, out var theme) ? theme : Made[name] = name switch
+        {
+            EThemeScenes.Bridge => new BridgeTheme(),
+            EThemeScenes.Sunset => new SunsetTheme(),
+            EThemeScenes.Night => new NightTheme(),
+            _ => new FogTheme(),
+        };
 
     /// <summary>The sky, the light and the far horizon.</summary>
     public virtual SceneObject BuildSky()
@@ -49,7 +50,8 @@ public abstract class Theme
     /// <summary>Adds all that is seen of one of the road's pieces.</summary>
     public virtual void DressPiece(SceneObject piece, int index, bool isTwoWay)
     {
-        var tarmac = new Material(Shading.Road) { Texture = SurfacePictures.Tarmac, Reach = SceneryLayer.FarReach + 0.2f };
+        var tarmac =
+            new Material(Shading.Road) { Texture = SurfacePictures.Tarmac, Reach = SceneryLayer.FarReach + 0.2f };
         tarmac.SetFloat(MaterialProperty.LaneWidth, Highway.LaneWidth);
         tarmac.SetFloat(MaterialProperty.TwoWay, isTwoWay ? 1 : 0);
         SurfaceRoad(tarmac);

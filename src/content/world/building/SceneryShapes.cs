@@ -1,7 +1,7 @@
 namespace KerbRush.Content;
 
 /// <summary>Shapes that the scenery needs beyond the mesh builder's own.</summary>
-public static class Shapes
+public static class SceneryShapes
 {
     /// <summary>An upright post with only the faces that a player driving past can see.</summary>
     public static MeshBuilder Post(this MeshBuilder builder, Vector3 foot, float width, float height)
@@ -18,11 +18,14 @@ public static class Shapes
         builder.Panel(centre, Vector3.UnitX * width / 2, Vector3.UnitY * height / 2);
 
     /// <summary>A rectangle that shows one part of a texture.</summary>
-    public static MeshBuilder Panel(this MeshBuilder builder, Vector3 centre, Vector3 halfRight, Vector3 halfUp, Rect uv)
+    public static MeshBuilder Panel(
+        this MeshBuilder builder, Vector3 centre, Vector3 halfRight, Vector3 halfUp, Rect uv)
     {
         var first = builder.VertexCount;
         return builder.Panel(centre, halfRight, halfUp)
-            .Edit((ref vertex) => vertex.Uv = new Vector2(uv.X, uv.Y) + vertex.Uv * new Vector2(uv.Width, uv.Height), first);
+            .Edit(
+                (ref vertex) => vertex.Uv = new Vector2(uv.X, uv.Y) + vertex.Uv * new Vector2(uv.Width, uv.Height),
+                first);
     }
 
     /// <summary>A face whose colour blends from corner to corner.</summary>
@@ -30,9 +33,11 @@ public static class Shapes
         builder.Face([.. corners.Select(corner => new MeshVertex(corner.Position, Vector3.UnitY, corner.Colour))]);
 
     /// <summary>Darkens what was added since that vertex towards its foot, as the ground hides the sky there.</summary>
-    public static MeshBuilder Grounded(this MeshBuilder builder, int firstVertex, float footY, float height, float shade) =>
+    public static MeshBuilder Grounded(
+        this MeshBuilder builder, int firstVertex, float footY, float height, float shade) =>
         builder.Edit(
-            (ref vertex) => vertex.Colour = vertex.Colour.Shaded(Maths.Lerp(shade, 1, (vertex.Position.Y - footY) / height)),
+            (ref vertex) =>
+                vertex.Colour = vertex.Colour.Shaded(Maths.Lerp(shade, 1, (vertex.Position.Y - footY) / height)),
             firstVertex);
 
     /// <summary>The points of a line that hangs between two others.</summary>
