@@ -52,7 +52,8 @@ public sealed class DownloadTests : SdkTest
         if (target == "/hang")
             DownloadManager.Instance.TimeLimit = TimeSpan.FromSeconds(0.3);
 
-        GetPng(target.StartsWith('/') ? server.Url + target : target, new DownloadImageOptions(), (status, message, data) =>
+        var url = target.StartsWith('/') ? server.Url + target : target;
+        GetPng(url, new DownloadImageOptions(), (status, message, data) =>
         {
             DownloadManager.Instance.TimeLimit = TimeSpan.FromSeconds(30);
             Keep(status, message, data);

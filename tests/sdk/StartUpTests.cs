@@ -11,8 +11,8 @@ public sealed class StartUpTests : SdkTest
 
         string[] starts = [.. Host.Lines.Where(line => line.EndsWith(": Initializing")).Select(line => line[6..^14])];
         Assert.Equal(
-            ["AnalyticsManager", "FirebaseManager", "AppsflyerManager", "RemoteConfig", "AdsManager", "AppLovinManager"],
-            starts);
+            "AnalyticsManager FirebaseManager AppsflyerManager RemoteConfig AdsManager AppLovinManager",
+            string.Join(' ', starts));
 
         Assert.All(
             [AnalyticsManager.IsInitialized, RemoteConfigManager.IsInitialized, AdsManager.IsInitialized], Assert.True);

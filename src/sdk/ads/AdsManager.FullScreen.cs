@@ -116,10 +116,12 @@ public sealed partial class AdsManager
         {
             // A busy unit is showing the player an ad already: falling back would pay a double click twice.
             if (useFallback && status is not (AdShowStatus.ShowOk or AdShowStatus.AdBusyShowing))
-                ShowInterstitialImmediately(placement, null, shown => onDone?.Invoke(shown, shown == AdShowStatus.ShowOk));
+                ShowInterstitialImmediately(placement, onDone: OnFallbackDone);
             else
                 onDone?.Invoke(status, isEarned);
         });
+
+        void OnFallbackDone(AdShowStatus status) => onDone?.Invoke(status, status == AdShowStatus.ShowOk);
     }
 
     /// <summary>Empty when an interstitial may show now.</summary>

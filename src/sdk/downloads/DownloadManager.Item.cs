@@ -5,13 +5,18 @@ namespace Nuvik;
 public sealed partial class DownloadManager
 {
     /// <summary>One request, and its file in the cache.</summary>
-    private sealed record DownloadItem(string Url, FileType Type, DownloadOptions Options, OnDownloadDone? OnDownloadDone)
+    private sealed record DownloadItem(
+        string Url,
+        FileType Type,
+        DownloadOptions Options,
+        OnDownloadDone? OnDownloadDone)
     {
         private string CachePath
         {
             get
             {
-                var suffix = Options is DownloadImageOptions { MaxWidth: > 0, MaxHeight: > 0 } size && Type != FileType.Text
+                var suffix = Type != FileType.Text
+                    && Options is DownloadImageOptions { MaxWidth: > 0, MaxHeight: > 0 } size
                     ? $"_{size.MaxWidth}_{size.MaxHeight}"
                     : "";
 

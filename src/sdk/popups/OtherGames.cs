@@ -54,7 +54,10 @@ public sealed class OtherGames : Component
 
     private void ReadList()
     {
-        if (IsDestroyed || _isInitialized || RemoteConfigManager.GetString("cf_other_games", "") is not { Length: > 0 } json)
+        if (IsDestroyed || _isInitialized)
+            return;
+
+        if (RemoteConfigManager.GetString("cf_other_games", "") is not { Length: > 0 } json)
             return;
 
         try
@@ -98,7 +101,7 @@ public sealed class OtherGames : Component
         _currentGameIndex = (_currentGameIndex + 1) % _gamesList.Count;
 
         var game = _gamesList[_currentGameIndex];
-        _gameIcon.Texture = game.texture;
+        ShowIcon(game.texture);
         _txtName.Text = game.name;
 
         _isLoading = !game.IsImageLoaded;
@@ -118,9 +121,15 @@ public sealed class OtherGames : Component
         game.IsImageLoaded = status != DownloadManager.Status.NoInternet;
 
         if (data is Texture icon)
-            _gameIcon.Texture = game.texture = icon;
+            ShowIcon(game.texture = icon);
 
         _isLoading = false;
+    }
+
+    private void ShowIcon(Texture? icon)
+    {
+        _gameIcon.Texture = icon;
+        _gameIcon.Enabled = icon is not null;
     }
 
     private void OpenCurrentGame()

@@ -22,7 +22,7 @@ public sealed class PopupAgeConsent : Component
     public Label _textCountDown = null!;
     public bool _isAutoHideAndDestroy;
 
-    /// <summary>The box that spreads into the ad's room when there is no ad, as far as one of the two anchors.</summary>
+    /// <summary>Spreads into the ad's room when there is no ad, as far as one of the two anchors.</summary>
     public UiRect? _rectBoxContent;
     public float _minAnchorLeftBottom = 0.1f;
     public float _minAnchorRightTop = -1;

@@ -6,8 +6,8 @@ namespace KerbRush.Content;
 public sealed class ConsentForm : IConsentForm
 {
     private const string Question =
-        "May Kerb Rush measure its ads? If you agree, it links the ads you see to the way you play. "
-        + "The record stays on this computer, and the game is the same whichever you choose.";
+        "May Kerb Rush keep a marketing record that links the ads you see to the way you play? "
+        + "It stays on this computer, and the game is the same whichever you choose.";
 
     public void Show(Action<bool> onAnswered)
     {

@@ -21,8 +21,8 @@ internal static class FullScreenCardLayout
             .At(Anchor.BottomRight, -80, 76, 420, 104).OnEscape();
 
         var isRewarded = card.Format == AdFormat.Rewarded;
-        face.closeButton = root
-            .AddButton("Close", isRewarded ? "Claim reward" : "Continue", isRewarded ? ButtonStyle.Success : ButtonStyle.Main)
+        var (caption, style) = isRewarded ? ("Claim reward", ButtonStyle.Success) : ("Continue", ButtonStyle.Main);
+        face.closeButton = root.AddButton("Close", caption, style)
             .At(Anchor.BottomRight, -80, 76, 420, 104)
             .WithKeys([.. KeyMap.Confirm, .. KeyMap.Back], "Enter");
 
@@ -35,8 +35,8 @@ internal static class FullScreenCardLayout
     private static void AddCar(UiRect root, FullScreenCardFace face, CarInfo car)
     {
         var stage = root.AddGroup("Stage").At(Anchor.Centre, -370, 60, 1024, 576);
-        face.rays = stage.AddShape("Rays", Shapes.Rays, Palette.Blue.WithAlpha(0.14f)).Sized(1100, 1100).UiRect;
-        stage.AddShape("Light", Shapes.Glow, Palette.Blue.WithAlpha(0.35f)).Sized(1200, 760);
+        face.rays = stage.AddShape("Rays", Shapes.Rays, Palette.Blue.WithAlpha(0.26f)).Sized(1300, 1300).UiRect;
+        stage.AddShape("Light", Shapes.Glow, Palette.Blue.WithAlpha(0.6f)).Sized(1700, 1000);
         stage.AddPicture("Car", ModelPictures.Poster(car.id));
 
         var facts = root.AddGroup("Facts").At(Anchor.Centre, 530, 60, 680, 440);

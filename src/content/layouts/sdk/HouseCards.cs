@@ -6,9 +6,6 @@ namespace KerbRush.Content;
 /// <summary>The game's own ads. They take turns through the cars and the tips, leaving the dice to the game.</summary>
 public sealed class HouseCards : IHouseCards
 {
-    /// <summary>Shares no factor with the number of cars, so that all come round, and neighbours look different.</summary>
-    private const int CarStride = 8;
-
     private int _carsShown;
     private int _tipsShown;
 
@@ -20,11 +17,10 @@ public sealed class HouseCards : IHouseCards
 
     private CarInfo NextCar()
     {
-        // The first car is every player's already.
+        // From the finest down, leaving out the first, which every player has already.
         var cars = Tables.Cars.cars;
-        var index = ++_carsShown * CarStride % cars.Count;
 
-        return cars[index == 0 ? ^1 : index];
+        return cars[^(1 + _carsShown++ % Math.Max(1, cars.Count - 1))];
     }
 
     private DrivingTip NextTip() => DrivingTip.All[_tipsShown++ % DrivingTip.All.Length];

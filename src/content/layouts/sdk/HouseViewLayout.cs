@@ -15,7 +15,7 @@ internal static class HouseViewLayout
         var root = SdkLayer.AdView.CreateCanvas();
         var card = AddFace(root, view.Place, AdSizeConst.MediumRectangle, RectangleMargin);
 
-        card.AddShape("Light", Shapes.Glow, Palette.Blue.WithAlpha(0.4f)).At(Anchor.Top, 0, -16, 410, 250);
+        card.AddShape("Light", Shapes.Glow, Palette.Blue.WithAlpha(0.7f)).At(Anchor.Top, 0, 0, 420, 290);
         card.AddPicture("Car", ModelPictures.Car(car.id)).At(Anchor.Top, 0, -34, 384, 216);
         card.AddHeading(car.carName, 46).Across(Anchor.Bottom, 52, 54, margin: 20);
         card.AddText($"Class {car.className}  ·  {car.stats.speed:0} km/h", 24, Palette.Gold)

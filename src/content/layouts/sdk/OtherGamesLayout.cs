@@ -15,10 +15,16 @@ public static class OtherGamesLayout
         widget._btnGame = tile;
 
         tile.AddCard("Face").AddFrame(Colour.White.WithAlpha(0.14f), thin: true);
-        widget._gameIcon = tile.AddPicture("Icon", null).At(Anchor.Left, 14, 0, 88, 88);
+
+        // What shows until a game's own icon has been downloaded.
+        var blank = tile.AddShape("Blank icon", Shapes.Plate, Palette.Slate).At(Anchor.Left, 14, 0, 88, 88);
+        blank.AddIcon(Icons.Joystick, Palette.Mist).Filling(16);
+        widget._gameIcon = blank.AddPicture("Game icon", null);
+        widget._gameIcon.Enabled = false;
 
         tile.AddText("More games", 21, Palette.Gold).Aligned(Anchor.Left).At(Anchor.TopRight, -14, -14, 208, 30);
-        widget._txtName = tile.AddHeading("", 34).Aligned(Anchor.Left).At(Anchor.BottomRight, -14, 14, 208, 56);
+        widget._txtName =
+            tile.AddHeading("Coming soon", 34).Aligned(Anchor.Left).At(Anchor.BottomRight, -14, 14, 208, 56);
 
         return widget;
     }

@@ -27,11 +27,12 @@ public static class RatingPopupLayout
             popup._starImages.Add(star.AddIcon(Icons.Star).Ramped(Palette.Gold, Palette.Amber).Owner);
         }
 
-        popup._goodRateMessage = AddMessage(dialog, "Great! Your rating helps other drivers find us.", Colour.White);
+        popup._goodRateMessage = AddMessage(dialog, "Great to hear! Keep the shiny side up.", Colour.White);
         popup._badRateMessage = AddMessage(dialog, "Sorry to hear that. What should we tune up?", Colour.White);
         popup._thankForFeedbackMessage = AddMessage(dialog, "Thank you for your feedback!", Palette.Green);
 
-        popup._feedbackInput = dialog.AddField("Feedback", "Type here", 34).Across(Anchor.Top, -322, 84, margin: 70).Hidden();
+        popup._feedbackInput = dialog.AddField("Feedback", "Type here", 34)
+            .Across(Anchor.Top, -322, 84, margin: 70).Hidden();
         popup._feedbackInput.CharacterLimit = FirebaseManager.LimitLengthParamValue;
 
         popup._submitButton = dialog.AddButton("Submit", "Submit", ButtonStyle.Main)

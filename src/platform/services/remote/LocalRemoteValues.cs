@@ -74,8 +74,11 @@ public sealed class LocalRemoteValues(string path) : IRemoteValues
         foreach (var property in document.RootElement.EnumerateObject())
         {
             var value = property.Value;
-            if (value.ValueKind != JsonValueKind.Null)
-                values[property.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
+
+            if (value.ValueKind == JsonValueKind.String)
+                values[property.Name] = value.GetString()!;
+            else if (value.ValueKind != JsonValueKind.Null)
+                values[property.Name] = value.GetRawText();
         }
 
         return values;

@@ -77,7 +77,7 @@ public sealed class MaxNetworkManager : AbstractNetworkManager
 
     protected override void HideNetworkBanner(AbstractBanner unit) => ((MaxBanner)unit).SetVisible(false);
 
-    /// <summary>Runs on the network's thread, once for each call of <see cref="Initialize"/> that it kept waiting.</summary>
+    /// <summary>Runs on the network's thread, once for each start that was asked for.</summary>
     private void OnServiceStarted()
     {
         if (!Interlocked.Exchange(ref _isSubscribed, true))
@@ -142,6 +142,7 @@ public sealed class MaxNetworkManager : AbstractNetworkManager
         if (!string.IsNullOrEmpty(notice.NetworkName))
             unit.AdSourceName = notice.NetworkName;
 
-        OnAdPaid(unit, new AdPaid(notice.RevenuePrecision, notice.Revenue, "USD", AdNetwork.AppLovin, service.CountryCode));
+        var paid = new AdPaid(notice.RevenuePrecision, notice.Revenue, "USD", AdNetwork.AppLovin, service.CountryCode);
+        OnAdPaid(unit, paid);
     }
 }

@@ -62,7 +62,8 @@ public abstract partial class AbstractNetworkManager
         $"{unit.Rules.LoadFailedText} {message}",
         () =>
         {
-            unit.Events.RaiseLoadFailed(unit.AdData, unit.GetLoadedDuration(latencyMs / MillisecondsPerSecond), message);
+            var seconds = unit.GetLoadedDuration(latencyMs / MillisecondsPerSecond);
+            unit.Events.RaiseLoadFailed(unit.AdData, seconds, message);
             unit.ForgetRequestTime();
             RetryOrGiveUp(unit);
         },
