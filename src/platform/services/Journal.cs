@@ -7,15 +7,20 @@ public sealed class Journal(string path, long maxBytes = Journal.DefaultMaxBytes
 {
     public const long DefaultMaxBytes = 1024 * 1024;
 
-    private readonly SerialWorker _writer = new();
+    private static readonly TimeSpan LongestWaitAtExit = TimeSpan.FromSeconds(2);
+    private static readonly SerialWorker Writer = new();
+
     private readonly Lock _fileLock = new();
     private bool _isFailing;
+
+    // Workers die with the process, and would take a launch's last entries with them.
+    static Journal() => AppDomain.CurrentDomain.ProcessExit += (_, _) => Writer.WaitUntilIdle(LongestWaitAtExit);
 
     /// <summary>Writes the entry in the background. The journal owns it from here on.</summary>
     public void Append(JsonObject entry)
     {
         Stamp(entry);
-        _writer.Post(() => Write(entry));
+        Writer.Post(() => Write(entry));
     }
 
     /// <summary>Writes the entry before returning, for a process that is about to die.</summary>

@@ -4,7 +4,7 @@ namespace KerbRush.Platform;
 internal sealed class SerialWorker
 {
     private readonly Queue<Action> _jobs = new();
-    private bool _isRunning;
+    private volatile bool _isRunning;
 
     public void Post(Action job)
     {
@@ -19,6 +19,8 @@ internal sealed class SerialWorker
 
         Workers.Run(RunAll);
     }
+
+    public void WaitUntilIdle(TimeSpan limit) => SpinWait.SpinUntil(() => !_isRunning, limit);
 
     private void RunAll()
     {
