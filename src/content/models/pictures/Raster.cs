@@ -37,20 +37,22 @@ internal sealed class Raster : IDisposable
         var weights = Weights(_projected[corners[0]], _projected[corners[1]], _projected[corners[2]], x, y);
         weights /= Vector3.Sum(weights);
 
-        var (a, b, c) = (_mesh.Vertices[corners[0]], _mesh.Vertices[corners[1]], _mesh.Vertices[corners[2]]);
-        return a with
-        {
-            Position = a.Position * weights.X + b.Position * weights.Y + c.Position * weights.Z,
-            Normal = (a.Normal * weights.X + b.Normal * weights.Y + c.Normal * weights.Z).Unit(),
-            Uv = a.Uv * weights.X + b.Uv * weights.Y + c.Uv * weights.Z,
-            Colour = a.Colour * weights.X + b.Colour * weights.Y + c.Colour * weights.Z,
-        };
+        return Blend(_mesh.Vertices[corners[0]], _mesh.Vertices[corners[1]], _mesh.Vertices[corners[2]], weights);
     }
+
+    /// <summary>The point of a triangle that leans on its corners by those weights.</summary>
+    public static MeshVertex Blend(in MeshVertex a, in MeshVertex b, in MeshVertex c, Vector3 weights) => a with
+    {
+        Position = a.Position * weights.X + b.Position * weights.Y + c.Position * weights.Z,
+        Normal = (a.Normal * weights.X + b.Normal * weights.Y + c.Normal * weights.Z).Unit(),
+        Uv = a.Uv * weights.X + b.Uv * weights.Y + c.Uv * weights.Z,
+        Colour = a.Colour * weights.X + b.Colour * weights.Y + c.Colour * weights.Z,
+    };
 
     public void Dispose() => ArrayPool<(float, int)>.Shared.Return(_samples);
 
     /// <summary>Twice the areas that a sample's middle makes with the edges opposite a, b and c.</summary>
-    private static Vector3 Weights(Vector3 a, Vector3 b, Vector3 c, int x, int y)
+    public static Vector3 Weights(Vector3 a, Vector3 b, Vector3 c, int x, int y)
     {
         var across = new Vector3(b.X, c.X, a.X) - new Vector3(x + 0.5f);
         var down = new Vector3(b.Y, c.Y, a.Y) - new Vector3(y + 0.5f);

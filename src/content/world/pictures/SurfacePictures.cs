@@ -3,8 +3,8 @@ namespace KerbRush.Content;
 /// <summary>The tiling textures of the road and the sea, painted when first asked for.</summary>
 public static class SurfacePictures
 {
-    /// <summary>Metres across the tarmac's picture, as the road shading lays it.</summary>
-    private const float TarmacWidth = 16;
+    /// <summary>Metres across and along the tarmac's picture, as the road shading lays it.</summary>
+    public static readonly Vector2 TarmacSize = new(16, 40);
 
     /// <summary>Grain in red, the grain smeared along the road in green, smoothness in blue.</summary>
     public static Texture Tarmac => field ??= PixelPainter.Paint(512, 512, TarmacAt, repeats: true);
@@ -19,7 +19,8 @@ public static class SurfacePictures
     private static Colour TarmacAt(float u, float v)
     {
         // Tyres polish two tracks into every lane, and oil darkens the strip between them.
-        var fromLaneMiddle = MathF.Abs(Maths.Wrap((u - 0.5f) * TarmacWidth, Highway.LaneWidth) - Highway.LaneWidth / 2);
+        var fromLaneMiddle =
+            MathF.Abs(Maths.Wrap((u - 0.5f) * TarmacSize.X, Highway.LaneWidth) - Highway.LaneWidth / 2);
         var track = Maths.SmoothStep(1, 0, MathF.Abs(fromLaneMiddle - 0.78f) / 0.5f);
         var wear = 0.5f - track * 0.075f * (0.5f + TilingNoise.At(u, v, 24, 2, seed: 3));
 
