@@ -5,7 +5,7 @@ namespace KerbRush.Playtest;
 /// <summary>Drives the player's car with the arrow keys alone, seeing no farther than a player does.</summary>
 public sealed class Autopilot(AutopilotStyle style)
 {
-    private const float CloseEnoughMetres = 0.22f;
+    private const float CloseEnoughMetres = 0.27f;
     private const int FramesPerPlan = 4;
 
     private readonly RoutePlanner _planner = new();

@@ -9,7 +9,7 @@ namespace KerbRush.Playtest;
 internal sealed class RoutePlanner
 {
     /// <summary>About how long the car takes to answer a key. The grid starts that far in the future.</summary>
-    public const float LagSeconds = 0.3f;
+    public const float LagSeconds = 0.19f;
 
     private const int Moments = 30;
     private const float MomentSeconds = 0.12f;
@@ -24,8 +24,9 @@ internal sealed class RoutePlanner
     private const float LaneChangeSpeed = 1.4f;
     private const float OwnSideMiddle = 3.2f;
 
-    /// <summary>The widest gap, beyond the margin, at which a pass is still a near miss.</summary>
-    private const float CloseGap = 0.6f;
+    // Gaps beyond the margin: one too tight for comfort, and the widest at which a pass is still a near miss.
+    private const float TightGap = 0.25f;
+    private const float CloseGap = 0.68f;
 
     private const float HitCost = 1000;
     private const float HeadOnCost = 5 * HitCost;
@@ -116,6 +117,8 @@ internal sealed class RoutePlanner
                 var gap = MathF.Abs(MetresAt(place) - x) - sideways;
                 if (gap < 0)
                     _costs[moment, place] += hitCost * (1 - gap) * (2 - (float)moment / Moments);
+                else if (gap < TightGap)
+                    _costs[moment, place] += CloseCost;
                 else if (gap < CloseGap)
                     _costs[moment, place] += closeCost;
             }

@@ -20,10 +20,10 @@ public static class ChaseCameraRig
         chase.smoothFollow = 7;
         chase.rotationSpeed = 4;
 
-        // High enough to see over the car ahead, yet near enough for the car to fill the lower third.
-        chase.height_TPS = 2.5f;
-        chase.distance_TPS = 6.9f;
-        chase.rotation_TPS = Rotations.FromAngles(7, 0, 0);
+        // Above the roofs of passed buses, and as near as still shows the outer lanes from over the centre line.
+        chase.height_TPS = 3;
+        chase.distance_TPS = 8.1f;
+        chase.rotation_TPS = Rotations.FromAngles(9, 0, 0);
 
         chase.height_Top = 6.2f;
         chase.distance_Top = 10.5f;

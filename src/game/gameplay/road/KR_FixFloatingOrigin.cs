@@ -25,6 +25,7 @@ public sealed class KR_FixFloatingOrigin : Component
         foreach (var target in targetObjects)
             target?.Transform.Position -= Vector3.UnitZ * zLimit;
 
+        CreateFactor.Instance.OutZ(zLimit);
         road?.itemsCtrl?.OutZ(zLimit);
         race?.player?.distanceSave += zLimit / Units.MetresPerKilometre;
         traffic?.carBot?.distanceSave += zLimit;

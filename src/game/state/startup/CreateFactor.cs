@@ -35,6 +35,13 @@ public sealed class CreateFactor : SingletonComponent<CreateFactor>
         Spawn(exhaustPipesTemplate, contact.Point, slide.Length() > LeastSlideSpeed ? Rotations.Facing(-slide) : null);
     }
 
+    /// <summary>Takes the effects that are playing along with a shift of the origin.</summary>
+    public void OutZ(float zLimit)
+    {
+        foreach (var effect in poolContainer.Transform.Children)
+            effect.Position -= Vector3.UnitZ * zLimit;
+    }
+
     protected override void OnCreated()
     {
         poolContainer = SceneObject.Create("PoolContainer");
