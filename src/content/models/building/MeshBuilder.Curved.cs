@@ -37,7 +37,9 @@ public sealed partial class MeshBuilder
         return Add(skin, creaseDegrees);
     }
 
-    /// <summary>Turns (radius, height) points about the y axis. Going up faces outward; going inward faces up.</summary>
+    /// <summary>
+    /// Turns (radius, height) points about the y axis. Going up faces outward; going inward faces up.
+    /// </summary>
     /// <param name="surfaceAt">The surface of the band after a point and of a side, when they differ.</param>
     public MeshBuilder Lathe(
         Vector2[] profile, int sides, float creaseDegrees = UsualCrease, Func<int, int, Surface>? surfaceAt = null)
@@ -54,7 +56,8 @@ public sealed partial class MeshBuilder
         Vector3 foot, float radius, float height, int sides = 12, float? topRadius = null, float creaseDegrees = 61)
     {
         using (At(foot))
-            return Lathe(Outline.Of((0, 0), (radius, 0), (topRadius ?? radius, height), (0, height)), sides, creaseDegrees);
+            return Lathe(
+                Outline.Of((0, 0), (radius, 0), (topRadius ?? radius, height), (0, height)), sides, creaseDegrees);
     }
 
     public MeshBuilder Ellipsoid(Vector3 centre, Vector3 radii, int sides = 10, float creaseDegrees = 80)

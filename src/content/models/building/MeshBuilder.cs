@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace KerbRush.Content;
 
 /// <summary>Collects shapes, each made of the current surface and set in the current place, into one mesh.</summary>
-/// <example><c>using (builder.At(position, yaw: 90)) builder.Use(steel).Box(centre, size).Rod(a, b, 0.1f);</c></example>
+/// <example><c>using (builder.At(position, yaw: 90)) builder.Use(steel).Box(centre, size).Rod(a, b,
+/// 0.1f);</c></example>
 public sealed partial class MeshBuilder
 {
     private readonly List<MeshVertex> _vertices = [];
@@ -103,7 +104,9 @@ public sealed partial class MeshBuilder
     /// <inheritdoc cref="Add(MeshBuilder)"/>
     public MeshBuilder Add(Mesh mesh) => Merge(mesh.Vertices, mesh.Indices);
 
-    /// <summary>Reworks the vertices added so far, from an earlier <see cref="VertexCount"/> on: shade, bend, map.</summary>
+    /// <summary>
+    /// Reworks the vertices added so far, from an earlier <see cref="VertexCount"/> on: shade, bend, map.
+    /// </summary>
     public MeshBuilder Edit(VertexEdit edit, int firstVertex = 0)
     {
         foreach (ref var vertex in CollectionsMarshal.AsSpan(_vertices)[firstVertex..])

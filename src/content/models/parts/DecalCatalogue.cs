@@ -80,8 +80,13 @@ public static class DecalCatalogue
             foreach (var (y, length) in (ReadOnlySpan<(float, float)>)[(0.25f, 0.75f), (0.5f, 0.98f), (0.75f, 0.65f)])
             {
                 var tip = length * reach;
-                Fill(canvas, colour, (0.02f, y), (tip * 0.3f, y - 0.2f * reach), (tip * 0.6f, y - 0.04f), (tip, y - 0.16f),
-                    (tip * 0.65f, y + 0.12f * reach), (tip * 0.25f, y + 0.16f * reach));
+                (float, float)[] tongue =
+                [
+                    (0.02f, y), (tip * 0.3f, y - 0.2f * reach), (tip * 0.6f, y - 0.04f),
+                    (tip, y - 0.16f), (tip * 0.65f, y + 0.12f * reach), (tip * 0.25f, y + 0.16f * reach),
+                ];
+
+                Fill(canvas, colour, tongue);
             }
         }
     }

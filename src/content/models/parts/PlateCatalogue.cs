@@ -26,7 +26,8 @@ public static class PlateCatalogue
         new("24 KARAT", Top: 0xFFEBA0, Bottom: 0xC8901A, Ink: 0x3A2604),
     ];
 
-    private static readonly Lazy<Texture>[] Pictures = [.. Styles.Select(style => new Lazy<Texture>(() => Draw(style)))];
+    private static readonly Lazy<Texture>[] Pictures =
+        [.. Styles.Select(style => new Lazy<Texture>(() => Draw(style)))];
 
     public static int Count => Styles.Length;
 
@@ -51,7 +52,8 @@ public static class PlateCatalogue
         {
             var area = SKRect.Create(PictureSize.X, PictureSize.Y);
             using var wash = SKShader.CreateLinearGradient(
-                default, new SKPoint(0, area.Bottom), [Opaque(style.Top), Opaque(style.Bottom)], SKShaderTileMode.Clamp);
+                default, new SKPoint(0, area.Bottom), [Opaque(style.Top), Opaque(style.Bottom)],
+                SKShaderTileMode.Clamp);
             using var ground = new SKPaint { Shader = wash };
             canvas.DrawRect(area, ground);
 
@@ -94,5 +96,6 @@ public static class PlateCatalogue
     private static SKColor Opaque(uint rgb) => new(0xFF000000 | rgb);
 
     /// <summary>One plate: its text, the colours that its ground runs between, and any tab at its left end.</summary>
-    private sealed record Style(string Text, uint Top, uint Bottom, uint Ink, uint? Tab = null, bool IsChequered = false);
+    private sealed record Style(
+        string Text, uint Top, uint Bottom, uint Ink, uint? Tab = null, bool IsChequered = false);
 }

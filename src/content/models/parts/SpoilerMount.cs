@@ -13,9 +13,13 @@ internal sealed record SpoilerMount(Vector3[] Line, float Rise)
     public Vector3 Foot => Line[2];
 
     /// <summary>The line follows the body's rear edge, which curves forward towards the corners.</summary>
-    public static SpoilerMount On(Easel panel, float z, float halfSpan, float sweep, float rise) => new(
-        [.. Shares.Select(share => panel.PointAt(share * halfSpan, z + sweep * share * share) with { X = share * halfSpan })],
-        rise);
+    public static SpoilerMount On(Easel panel, float z, float halfSpan, float sweep, float rise)
+    {
+        return new SpoilerMount([.. Shares.Select(PointAt)], rise);
+
+        Vector3 PointAt(float share) =>
+            panel.PointAt(share * halfSpan, z + sweep * share * share) with { X = share * halfSpan };
+    }
 
     /// <summary>A level line, for showing a spoiler by itself.</summary>
     public static SpoilerMount Bench(float halfSpan) =>

@@ -33,6 +33,7 @@ internal static class Spoilers
         Vector3[] path =
         [
             new(0, top, z),
+            new(tip.X / 3, top, z),
             new(tip.X - 0.14f, top - 0.01f, z + 0.02f),
             new(tip.X - 0.04f, top - 0.035f, z + 0.04f),
             new(tip.X, float.Lerp(top, tip.Y, 0.55f), z + 0.08f),

@@ -23,32 +23,27 @@ public static class ModelPictures
         new Photograph(yaw: -72, pitch: 6).Add(RimCatalogue.MeshOf(index)));
 
     public static Texture Tire(int index) => Once(nameof(Tire), index, PartSize, () =>
-        new Photograph(yaw: -62, pitch: 8) { Exposure = 1.25f }.Add(TireCatalogue.MeshOf(index))
+        new Photograph(yaw: -62, pitch: 8, exposure: 1.25f)
+            .Add(TireCatalogue.MeshOf(index))
             .Add(RimCatalogue.MeshOf(0)));
 
     public static Texture Spoiler(int index) => Once(nameof(Spoiler), index, PartSize, () =>
-        new Photograph(yaw: -48, pitch: 20)
-        {
-            Paint = SampleColour,
-            Exposure = 1.15f,
-        }.Add(SpoilerCatalogue.Sample(index)));
+        new Photograph(yaw: -48, pitch: 20) { Paint = SampleColour }.Add(SpoilerCatalogue.Sample(index)));
 
     public static Texture Siren(int index) => Once(nameof(Siren), index, PartSize, () =>
         new Photograph(yaw: -30, pitch: 20).Add(SirenCatalogue.MeshOf(index)));
 
-    private static Photograph Pose(int id) => Pose(CarModels.Player(id), Tables.Cars.cars[id - 1].color[0]);
-
-    private static Photograph Pose(CarModel model, Colour paint)
+    private static Photograph Pose(int id)
     {
+        var model = CarModels.Player(id);
         var photograph = new Photograph(yaw: 128, pitch: 10)
         {
-            Paint = paint,
-            Exposure = 1.1f,
-            Footprint = new(model.Size.X, model.Size.Z),
-        }
-            .Add(model.BodyMesh)
-            .Add(model.Options!.Spoilers[0])
-            .AddPrinted(model.PlateMesh, PlateCatalogue.Picture(0));
+            Paint = Tables.Cars.cars[id - 1].color[0],
+            Footprint = new Vector2(model.Size.X, model.Size.Z),
+        };
+
+        photograph.Add(model.BodyMesh).Add(model.Options!.Spoilers[0]);
+        photograph.AddPrinted(model.PlateMesh, PlateCatalogue.Picture(0));
 
         foreach (var centre in model.WheelCentres)
         {
@@ -63,10 +58,5 @@ public static class ModelPictures
     }
 
     private static Texture Once(string kind, int index, Vector2 size, Func<Photograph> compose) =>
-        Pictures.GetOrAdd((kind, index), _ => new Lazy<Texture>(() =>
-        {
-            var picture = new Texture((int)size.X, (int)size.Y) { HasMipmaps = true };
-            Workers.Run(() => compose().Develop(picture));
-            return picture;
-        })).Value;
+        Pictures.GetOrAdd((kind, index), _ => new Lazy<Texture>(() => Darkroom.Order(size, compose))).Value;
 }

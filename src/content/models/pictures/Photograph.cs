@@ -3,7 +3,8 @@ namespace KerbRush.Content;
 /// <summary>Draws meshes into a texture without a window, framed to fit and lit as in a studio.</summary>
 /// <param name="yaw">The camera's heading in degrees; 0 looks along +z.</param>
 /// <param name="pitch">Degrees by which it looks down.</param>
-internal sealed class Photograph(float yaw, float pitch)
+/// <param name="exposure">Brightens the whole picture.</param>
+internal sealed class Photograph(float yaw, float pitch, float exposure = 1.1f)
 {
     /// <summary>Samples along each side of a pixel.</summary>
     private const int Oversampling = 2;
@@ -18,8 +19,6 @@ internal sealed class Photograph(float yaw, float pitch)
     private readonly Quaternion _heading = Rotations.FromAngles(pitch, yaw, 0);
 
     public Colour Paint { get; init; } = Colour.White;
-
-    public float Exposure { get; init; } = 1;
 
     /// <summary>The width and length of a soft shadow on the ground under the origin.</summary>
     public Vector2? Footprint { get; init; }
@@ -51,7 +50,7 @@ internal sealed class Photograph(float yaw, float pitch)
         var lens =
             Lens.Framing(mesh, eye, _heading, new Vector2(picture.Width, picture.Height) * Oversampling, FilledShare);
         using var raster = new Raster(picture.Width * Oversampling, picture.Height * Oversampling, mesh, lens);
-        var studio = new Studio(_heading, Paint, Exposure);
+        var studio = new Studio(_heading, Paint, exposure);
 
         for (var y = 0; y < picture.Height; y++)
         {

@@ -1,6 +1,8 @@
 namespace KerbRush.Content;
 
-/// <summary>The light that list pictures are taken in: a key lamp over the camera's shoulder, under a bright ceiling.</summary>
+/// <summary>
+/// The light that list pictures are taken in: a key lamp over the camera's shoulder, under a bright ceiling.
+/// </summary>
 internal sealed class Studio(Quaternion heading, Colour paint, float exposure)
 {
     private static readonly Vector3 Floor = new(0.13f, 0.14f, 0.17f);

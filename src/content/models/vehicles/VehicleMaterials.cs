@@ -41,7 +41,8 @@ internal static class VehicleMaterials
         for (var y = 0; y < FalloffSize; y++)
         {
             for (var x = 0; x < FalloffSize; x++)
-                texture[x, y] = Colour.White.WithAlpha(opacityAt(new Vector2(x, y) * 2 / (FalloffSize - 1) - Vector2.One));
+                texture[x, y] =
+                    Colour.White.WithAlpha(opacityAt(new Vector2(x, y) * 2 / (FalloffSize - 1) - Vector2.One));
         }
 
         return texture;

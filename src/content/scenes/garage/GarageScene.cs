@@ -15,7 +15,15 @@ public static class GarageScene
     /// <summary>A car's origin is level with its axles; from here every car drops a little and settles.</summary>
     private const float DropHeight = 0.43f;
 
-    public static void Register() => Scenes.Register(Name, Build, Workshop.Prepare);
+    public static void Register() => Scenes.Register(SceneNames.Garage, Build, Prepare);
+
+    private static void Prepare()
+    {
+        Workshop.Prepare();
+
+        // The first car built takes ten times as long as any other, while its code is compiled.
+        CarModels.Player(id: 1);
+    }
 
     private static void Build(Scene scene)
     {
@@ -31,7 +39,7 @@ public static class GarageScene
         garage.AddChild("KR_MainMenuManager").Add<KR_MainMenuManager>(menu =>
         {
             menu.carSpawnLocation = spawn.Transform;
-            // PENDING render: menu.vfxUpgradeCar = RaceEffects.UpgradeSparkle(garage);
+            menu.vfxUpgradeCar = RaceEffects.UpgradeSparkle(garage);
         });
 
         scene.Add(garage);

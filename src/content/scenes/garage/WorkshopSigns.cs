@@ -20,7 +20,10 @@ internal static class WorkshopSigns
         foreach (var bay in SignedBays)
         {
             using (signs.At(Workshop.BayAt(bay)))
-                signs.Panel(new Vector3(0, 2.35f, -0.06f), Vector3.UnitX * HalfWidth, Vector3.UnitY * HalfWidth * PictureHeight / PictureWidth);
+                signs.Panel(
+                    new Vector3(0, 2.35f, -0.06f),
+                    Vector3.UnitX * HalfWidth,
+                    Vector3.UnitY * HalfWidth * PictureHeight / PictureWidth);
         }
 
         garage.AddMesh("Signs", signs.ToMesh(), Neon.Value).CastsShadows = false;
@@ -37,7 +40,8 @@ internal static class WorkshopSigns
         using var font = new SKFont(Font.Heading.Typeface, size);
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size / 7);
         using var halo = new SKPaint { Color = colour, MaskFilter = blur };
-        using var glass = new SKPaint { Color = colour, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = size / 24 };
+        using var glass =
+            new SKPaint { Color = colour, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = size / 24 };
         using var core = new SKPaint { Color = new SKColor(0xFFFFFBEE), IsAntialias = true };
         foreach (var paint in (SKPaint[])[halo, glass, core])
             canvas.DrawText(text, PictureWidth / 2f, baseline, SKTextAlign.Center, font, paint);

@@ -57,14 +57,16 @@ public sealed partial class KR_MainMenuManager : Component
             GameData.UnlockVehicle(carIndexSelect);
 
         RemoveCar();
-        if (GlobalAsset.Instance.cars.ElementAtOrDefault(carIndexSelect)?.carPlayer.Find<VehicleController>() is not { } template)
+        var entry = GlobalAsset.Instance.cars.ElementAtOrDefault(carIndexSelect);
+        if (entry?.carPlayer.Find<VehicleController>() is not { } template)
         {
             Log.Error("Failed to spawn car!");
             return;
         }
 
         carSpawn = VehicleKit.SpawnVehicle(
-            template, place.Position, place.Rotation, registerAsPlayer: false, controllable: false, engineRunning: false);
+            template, place.Position, place.Rotation, registerAsPlayer: false, controllable: false,
+            engineRunning: false);
         VehicleKit.AssignPlayerVehicle(carSpawn, controllable: false, engineRunning: false);
 
         currentCar = carSpawn.Find<KR_Player>()!;

@@ -23,7 +23,8 @@ public sealed class Vaxel_VehicleUpgrade_DecalManager : Vaxel_UpgradeComponent
         if (Loadout is not { } loadout)
             return;
 
-        int[] indexes = [loadout.decalIndexFront, loadout.decalIndexBack, loadout.decalIndexLeft, loadout.decalIndexRight];
+        int[] indexes =
+            [loadout.decalIndexFront, loadout.decalIndexBack, loadout.decalIndexLeft, loadout.decalIndexRight];
         DisableAll();
         for (var location = 0; location < indexes.Length; location++)
         {

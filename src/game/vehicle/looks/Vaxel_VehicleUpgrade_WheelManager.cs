@@ -129,7 +129,9 @@ public sealed class Vaxel_VehicleUpgrade_WheelManager : Vaxel_UpgradeComponent
         return IsListed(TireAt(index), index);
     }
 
-    /// <summary>The loadout takes both indexes at once, and a part that is only being tried on is not paid for.</summary>
+    /// <summary>
+    /// The loadout takes both indexes at once, and a part that is only being tried on is not paid for.
+    /// </summary>
     private void KeepBought(int rim, int tire)
     {
         var shown = (rimIndex, tireIndex);

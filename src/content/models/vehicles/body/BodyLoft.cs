@@ -81,7 +81,11 @@ internal sealed class BodyLoft
         Vector3[] Upright(float z, float across) => [.. levels.Select(level => Point(z, level, across))];
 
         Vector3[] Section(float z) =>
-            [Point(z, levels[0], 0), .. Upright(z, 1), .. columns.Skip(1).Select(across => Point(z, levels[^1], across))];
+        [
+            Point(z, levels[0], across: 0),
+            .. Upright(z, across: 1),
+            .. columns.Skip(1).Select(across => Point(z, levels[^1], across)),
+        ];
     }
 
     private float[] Stations(ModelDetail detail)
@@ -89,8 +93,8 @@ internal sealed class BodyLoft
         (float[] corner, var spans) = detail switch
         {
             ModelDetail.Fine => ((float[])[0, 0.13f, 0.5f], 16),
-            ModelDetail.Near => ([0, 0.35f], 5),
-            _ => ([0], 2),
+            ModelDetail.Near => ([0, 0.35f], 7),
+            _ => ([0], 1),
         };
 
         var (first, last) = (_shape.TailZ + CornerRadius, _shape.NoseZ - CornerRadius);

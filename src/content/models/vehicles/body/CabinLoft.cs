@@ -60,16 +60,16 @@ internal sealed class CabinLoft(CabinShape cabin, BodyShape shape, BodyLoft body
 
         (Vector2 Top, Span Ahead, ModelDetail From)[] stations =
         [
-            (rearFoot, detail == ModelDetail.Far ? Span.Screen : Span.Panel, ModelDetail.Far),
-            (Arc(rearFoot, roofRear, cabin.RearPanel, 0.035f), Span.Screen, ModelDetail.Near),
+            (rearFoot, Span.Panel, ModelDetail.Far),
+            (Arc(rearFoot, roofRear, cabin.RearPanel, 0.035f), Span.Screen, ModelDetail.Far),
             (Arc(rearFoot, roofRear, (cabin.RearPanel + 0.9f) / 2, 0.035f), Span.Screen, ModelDetail.Fine),
             (Arc(rearFoot, roofRear, 0.9f, 0.035f), Span.Roof, ModelDetail.Near),
             (roofRear, Span.Roof, ModelDetail.Far),
             (Arc(roofRear, roofFront, 0.16f, roofBulge), Span.Roof, ModelDetail.Fine),
             (Arc(roofRear, roofFront, 0.5f, roofBulge), Span.Roof, ModelDetail.Near),
             (Arc(roofRear, roofFront, 0.84f, roofBulge), Span.Roof, ModelDetail.Fine),
-            (roofFront, detail == ModelDetail.Fine ? Span.Roof : Span.Screen, ModelDetail.Far),
-            (Arc(roofFront, cowl, 0.08f, 0.03f), Span.Screen, ModelDetail.Fine),
+            (roofFront, detail == ModelDetail.Far ? Span.Screen : Span.Roof, ModelDetail.Far),
+            (Arc(roofFront, cowl, 0.1f, 0.03f), Span.Screen, ModelDetail.Near),
             (Arc(roofFront, cowl, 0.5f, 0.03f), Span.Screen, ModelDetail.Fine),
             (cowl, Span.Screen, ModelDetail.Far),
         ];

@@ -13,6 +13,10 @@ internal class Easel(Bodywork work, Shell shell, Viewpoint view, float floor = 0
     public void DrawOnPaint(Vector2[] outline, Surface surface) =>
         Work.Overlay(shell.TracePaint(StencilOf(outline, 0)), surface);
 
+    /// <summary>Draws on glass only.</summary>
+    public void DrawOnGlass(Vector2[] outline, Surface surface) =>
+        Work.Overlay(shell.Trace(StencilOf(outline, 0)).Where(piece => piece[0].Finish == Trims.Glass.Finish), surface);
+
     public void Line(Vector2 from, Vector2 to, float width, Surface surface, int layer = 1) =>
         Draw(Outline.Stroke(from, to, width), surface, layer);
 

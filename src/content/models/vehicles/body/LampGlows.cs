@@ -24,7 +24,7 @@ internal sealed class LampGlows
         var bounds = lens.SelectMany(piece => piece)
             .Aggregate(new Bounds(lens[0][0].Position, default), (box, corner) => box.Including(corner.Position));
 
-        AddHalo(kind, bounds, view, colour.Shaded(0.55f));
+        AddHalo(kind, bounds, view, colour.Shaded(0.85f));
 
         // Tail lamps burn with the headlamps, more dimly than under braking.
         if (kind == LampKind.Brake)
@@ -59,7 +59,7 @@ internal sealed class LampGlows
     private static Colour ColourOf(LampKind kind) => Colour.Hex(kind switch
     {
         LampKind.Head => 0xFFF2D2,
-        LampKind.Brake => 0xFF3320,
+        LampKind.Brake => 0xFF3C24,
         LampKind.Reverse => 0xE8F0FF,
         _ => 0xFFA21E,
     });

@@ -1,6 +1,8 @@
 namespace KerbRush.Content;
 
-/// <summary>An outline without hollows, pushed through a body from one viewpoint, that splits the faces it meets.</summary>
+/// <summary>
+/// An outline without hollows, pushed through a body from one viewpoint, that splits the faces it meets.
+/// </summary>
 internal sealed class Stencil
 {
     private const float Tolerance = 1e-5f;

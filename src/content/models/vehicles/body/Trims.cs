@@ -8,7 +8,7 @@ internal static class Trims
     /// <summary>The gap between two panels.</summary>
     public static readonly Surface Seam = new(new Colour(0.32f, 0.32f, 0.32f), new Finish(Paint: 1));
 
-    public static readonly Surface Glass = Surface.Metal(0x18242F, metal: 0.35f);
+    public static readonly Surface Glass = Surface.Metal(0x22333F, metal: 0.35f);
     public static readonly Surface Chrome = Surface.Metal(0xE4E8EE, metal: 0.85f);
     public static readonly Surface Alloy = Surface.Metal(0xCDD2DA, metal: 0.4f);
     public static readonly Surface Gunmetal = Surface.Metal(0x4A4F58, metal: 0.4f);

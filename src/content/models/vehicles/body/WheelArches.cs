@@ -10,7 +10,7 @@ internal static class WheelArches
     public static void Cut(
         Bodywork work, Shell shell, Vector2 centre, float radius, float sill, float halfWidth, Surface lip)
     {
-        var spans = work.IsFine ? 14 : 6;
+        var spans = work.IsFine ? 14 : 8;
         var overrun = MathF.Asin(Math.Clamp((centre.Y - sill) / radius, -1, 1));
         var spokes = Enumerable.Range(0, spans + 1)
             .Select(span => float.Lerp(-overrun, MathF.PI + overrun, span / (float)spans))

@@ -60,10 +60,18 @@ internal static class Coupes
             Crown = (-0.025f, 0),
             Shoulder = (0.57f, 0.84f, 0.82f, 0.94f, 0.9f),
         },
-        Cabin with { Height = 1.22f, RearFoot = 0.07f, RoofRear = 0.3f, RoofFront = 0.45f, Cowl = 0.64f, GlassEnd = (0.25f, 0.33f) })
+        Cabin with
+        {
+            Height = 1.22f,
+            RearFoot = 0.07f,
+            RoofRear = 0.3f,
+            RoofFront = 0.45f,
+            Cowl = 0.64f,
+            GlassEnd = (0.25f, 0.33f),
+        })
     {
-        Grille = Grilles.Intakes,
-        Headlamps = Headlamps.Teardrops,
+        Grille = Grilles.Grin,
+        Headlamps = Headlamps.Slits,
         TailLamps = TailLamps.Bar,
         RearBumper = RearBumpers.Race,
         Exhaust = Exhausts.Oval,

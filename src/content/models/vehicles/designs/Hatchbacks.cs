@@ -40,7 +40,7 @@ internal static class Hatchbacks
     {
         Grille = Grilles.Gape,
         Headlamps = Headlamps.Slits,
-        TailLamps = TailLamps.Blades,
+        TailLamps = TailLamps.Chevrons,
         RearBumper = RearBumpers.Sport,
         Exhaust = Exhausts.Central,
         Roof = Trims.GlossBlack,

@@ -68,7 +68,7 @@ internal static class MuscleCars
         TailLamps = TailLamps.Slashes,
         RearBumper = RearBumpers.Sport,
         Exhaust = Exhausts.Quad,
-        Extras = [Extras.Skirts, Extras.BonnetVents, Extras.Louvres, Extras.BroadStripe(Surface.Glossy(0xFFC61A))],
+        Extras = [Extras.Skirts, Extras.BonnetVents, Extras.Louvres, Extras.BroadStripe(Trims.GlossBlack)],
         Spoiler = Spoilers.Ducktail,
     };
 }

@@ -17,7 +17,8 @@ internal static class Roadsters
         Flare = 0.05f,
     };
 
-    private static readonly CabinShape Cabin = new(1.19f, 0.3f, 0.3f, 0.55f, 0.69f) { GlassEnd = default, IsOpen = true };
+    private static readonly CabinShape Cabin =
+        new(1.19f, 0.3f, 0.3f, 0.55f, 0.69f) { GlassEnd = default, IsOpen = true };
 
     public static readonly CarDesign CoastBreeze = new(
         Body with { Shoulder = (0.7f, 0.81f, 0.79f, 0.85f, 0.79f), Rake = (0.14f, 0.1f) }, Cabin)
@@ -38,7 +39,7 @@ internal static class Roadsters
     {
         Grille = Grilles.Gape,
         Headlamps = Headlamps.Swept,
-        TailLamps = TailLamps.Blades,
+        TailLamps = TailLamps.Almonds,
         RearBumper = RearBumpers.Sport,
         Exhaust = Exhausts.Oval,
         Leather = Surface.Glossy(0xB3202A, gloss: 0.15f),
@@ -56,7 +57,7 @@ internal static class Roadsters
         RearBumper = RearBumpers.Race,
         Exhaust = Exhausts.High,
         Leather = Surface.Glossy(0x34363C, gloss: 0.15f),
-        Extras = [Extras.SideIntake, Extras.Skirts, Extras.BroadStripe(Trims.GlossBlack)],
+        Extras = [Extras.SideIntake, Extras.Skirts, Extras.TwinStripes(Trims.GlossWhite)],
         Spoiler = Spoilers.Ducktail,
     };
 }

@@ -65,7 +65,15 @@ internal static class Saloons
             Rake = (0.24f, 0.07f),
             Roundness = 1.15f,
         },
-        Cabin with { Height = 1.36f, RearFoot = 0.08f, RoofRear = 0.3f, RoofFront = 0.52f, Cowl = 0.7f, RoofFall = 0.07f })
+        Cabin with
+        {
+            Height = 1.36f,
+            RearFoot = 0.08f,
+            RoofRear = 0.3f,
+            RoofFront = 0.52f,
+            Cowl = 0.7f,
+            RoofFall = 0.07f,
+        })
     {
         Grille = Grilles.Gape,
         Headlamps = Headlamps.Swept,

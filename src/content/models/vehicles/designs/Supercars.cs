@@ -29,13 +29,12 @@ internal static class Supercars
 
     public static readonly CarDesign Riptide = new(Body with { Roundness = 1.25f }, Cabin)
     {
-        Grille = Grilles.Intakes,
-        Headlamps = Headlamps.Teardrops,
+        Grille = Grilles.Grin,
+        Headlamps = Headlamps.Pods,
         TailLamps = TailLamps.RingsInPanel,
         RearBumper = RearBumpers.Race,
         Exhaust = Exhausts.Quad,
-        Roof = Trims.GlossBlack,
-        Extras = [Extras.SideIntake, Extras.Skirts],
+        Extras = [Extras.SideIntake, Extras.Skirts, Extras.TwinStripes(Trims.GlossWhite)],
         Spoiler = Spoilers.Lip,
     };
 
@@ -43,21 +42,27 @@ internal static class Supercars
         Body with { Roundness = 0.65f, Sweep = (0.32f, 0.08f), Shoulder = (0.47f, 0.81f, 0.83f, 0.94f, 0.92f) },
         Cabin with { Height = 1.14f, RoofFront = 0.55f, Cowl = 0.83f, Taper = 0.22f })
     {
-        Grille = Grilles.Intakes,
+        Grille = Grilles.Fangs,
         Headlamps = Headlamps.Slits,
         TailLamps = TailLamps.Arrows,
         RearBumper = RearBumpers.Race,
         Exhaust = Exhausts.High,
-        Extras = [Extras.SideIntake, Extras.Skirts, Extras.Louvres],
+        Extras = [Extras.SideIntake, Extras.Skirts, Extras.Louvres, Extras.BonnetDuct],
         Spoiler = Spoilers.Wing,
     };
 
     public static readonly CarDesign ZeroHour = new(
-        Body with { Length = 4.75f, Overhang = (1, 1.08f), Roundness = 1.3f, Shoulder = (0.49f, 0.82f, 0.77f, 0.92f, 0.84f) },
+        Body with
+        {
+            Length = 4.75f,
+            Overhang = (1, 1.08f),
+            Roundness = 1.3f,
+            Shoulder = (0.49f, 0.82f, 0.77f, 0.92f, 0.84f),
+        },
         Cabin with { RoofRear = 0.43f, RoofFront = 0.58f, Taper = 0.42f, GlassEnd = (0.38f, 0.45f) })
     {
         Grille = Grilles.Intakes,
-        Headlamps = Headlamps.Teardrops,
+        Headlamps = Headlamps.Thread,
         TailLamps = TailLamps.Slits,
         RearBumper = RearBumpers.Race,
         Exhaust = Exhausts.Oval,
@@ -68,17 +73,28 @@ internal static class Supercars
     };
 
     public static readonly CarDesign KerbKing = new(
-        Body with { Length = 4.65f, Width = 2.08f, WheelRadius = 0.355f, Flare = 0.09f, Shoulder = (0.48f, 0.84f, 0.78f, 0.95f, 0.9f) },
+        Body with
+        {
+            Length = 4.65f,
+            Width = 2.08f,
+            WheelRadius = 0.355f,
+            Flare = 0.09f,
+            Shoulder = (0.48f, 0.84f, 0.78f, 0.95f, 0.9f),
+        },
         Cabin with { Taper = 0.36f })
     {
-        Grille = Grilles.Intakes,
+        Grille = Grilles.Beak,
         Headlamps = Headlamps.Teardrops,
         TailLamps = TailLamps.Hooks,
         RearBumper = RearBumpers.Race,
         Exhaust = Exhausts.High,
         Roof = Trims.Carbon,
         Pillars = Trims.Carbon,
-        Extras = [Extras.SideIntake, Extras.Skirts, Extras.RoofScoop, Extras.Fin, Extras.BroadStripe(Trims.Carbon)],
+        Extras =
+        [
+            Extras.SideIntake, Extras.Skirts, Extras.RoofScoop, Extras.Fin, Extras.BonnetDuct,
+            Extras.BroadStripe(Trims.Carbon),
+        ],
         Spoiler = Spoilers.SwanNeck,
     };
 }

@@ -99,6 +99,9 @@ internal sealed class CarBody
         else
             Flanks.AddWindows(this, _cabinLoft.SideGlass(Work.Detail));
 
+        if (!Cabin.IsOpen && !Work.IsFar)
+            RearScreen.Dress(this);
+
         foreach (var extra in Design.Extras)
             extra(this);
 

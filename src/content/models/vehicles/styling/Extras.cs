@@ -48,6 +48,13 @@ internal static class Extras
             Outline.Of((0.28f, z - 0.14f), (0.47f, z - 0.2f), (0.4f, z + 0.12f), (0.24f, z + 0.18f)), 0, 0.025f);
     }
 
+    /// <summary>One deep outlet across a low bonnet.</summary>
+    public static void BonnetDuct(CarBody car)
+    {
+        var z = float.Lerp(car.CowlZ, car.Shape.NoseZ, 0.2f);
+        car.Deck.Vent(Outline.Of((-0.1f, z), (0.42f, z - 0.06f), (0.26f, z + 0.26f), (-0.1f, z + 0.32f)), 0.03f, 0.03f);
+    }
+
     /// <summary>The intake ahead of the rear wheel of a car with its engine behind the seats.</summary>
     public static void SideIntake(CarBody car)
     {
@@ -68,7 +75,7 @@ internal static class Extras
                 new(z - 0.24f + gill * 0.03f, y - gill * 0.06f + 0.02f),
                 0.026f,
                 Trims.Cavity,
-                2);
+                layer: 2);
     }
 
     /// <summary>Slats over the rear screen.</summary>
@@ -126,19 +133,19 @@ internal static class Extras
             car.Deck.Draw(Outline.Rectangle(x, rear, x + 0.07f, front), Trims.Plastic.Shaded(0.55f));
     }
 
-    /// <summary>A roll bar in the load bed, with lamps on top.</summary>
+    /// <summary>A roll bar in the load bed, and lamps on the roof.</summary>
     public static void RollBar(CarBody car)
     {
         var foot =
             new Vector3(car.Shape.HalfWidth - 0.2f, car.Loft.ShoulderAt(car.RearFootZ) - 0.05f, car.RearFootZ - 0.16f);
-        var top = new Vector3(foot.X - 0.24f, car.Cabin.Height - 0.02f, foot.Z + 0.04f);
+        var top = new Vector3(foot.X - 0.24f, car.Cabin.Height - 0.12f, foot.Z + 0.04f);
         var bend = top + new Vector3(0.1f, -0.1f, 0);
         car.Work.Half.Use(Trims.Chrome)
             .Tube([foot, bend, top, top with { X = 0 }], 0.036f)
             .Rod(bend, foot - Vector3.UnitZ * 0.8f, 0.032f);
 
         foreach (var x in (float[])[0.14f, 0.42f])
-            SpotLamp(car, top with { X = x } + Vector3.UnitY * 0.11f);
+            SpotLamp(car, car.Roof.PointAt(x, car.RoofFrontZ - 0.2f) + Vector3.UnitY * 0.07f);
     }
 
     /// <summary>A spare wheel lying in the load bed.</summary>
@@ -174,8 +181,8 @@ internal static class Extras
             .Scaled(halfWidth, height);
 
         var mouth = section.Moved(0, front.Y);
-        car.Work.Whole.Use(surface).Loft(
-            [MeshBuilder.Ring(section.Scaled(0.85f, 0.1f).Moved(0, rear.Y - 0.005f), rear.Z), MeshBuilder.Ring(mouth, front.Z)]);
+        var root = section.Scaled(0.85f, 0.1f).Moved(0, rear.Y - 0.005f);
+        car.Work.Whole.Use(surface).Loft([MeshBuilder.Ring(root, rear.Z), MeshBuilder.Ring(mouth, front.Z)]);
 
         car.Work.Whole.Use(Trims.Cavity).Polygon(MeshBuilder.Ring(mouth.Grown(-0.014f), front.Z + 0.003f));
     }

@@ -48,7 +48,7 @@ internal static class Flanks
                 ],
                 creaseDegrees: 60);
 
-            builder.Use(Surface.Metal(0x66788A, metal: 0.8f))
+            builder.Use(Surface.Metal(0x9DB2C8, metal: 0.25f))
                 .Polygon([.. Enumerable.Reverse(MeshBuilder.Ring(face.Grown(-0.011f), -0.038f))]);
         }
     }

@@ -15,7 +15,8 @@ internal static class OpenCockpit
         AddFairing(car, car.Deck.PointAt(SeatX, rear - 0.08f));
         AddWindscreen(car, halfWidth + 0.05f);
         car.Deck.Sink(
-            Outline.Rectangle(-halfWidth, rear, halfWidth, front), 0.4f, Trims.Cavity, car.Design.Leather.Shaded(0.6f), 0.16f);
+            Outline.Rectangle(-halfWidth, rear, halfWidth, front), 0.4f, Trims.Cavity, car.Design.Leather.Shaded(0.6f),
+            0.16f);
 
         var builder = car.Work.Half.Use(car.Design.Leather);
         builder.SoftBox(new Vector3(SeatX, belt - 0.3f, rear + 0.45f), new Vector3(0.46f, 0.14f, 0.55f), 0.04f);
@@ -36,7 +37,8 @@ internal static class OpenCockpit
 
     private static void AddFairing(CarBody car, Vector3 foot)
     {
-        var hump = Outline.Of((-0.21f, -0.05f), (0.21f, -0.05f), (0.17f, 0.07f), (0.08f, 0.14f), (-0.08f, 0.14f), (-0.17f, 0.07f));
+        var hump = Outline.Of(
+            (-0.21f, -0.05f), (0.21f, -0.05f), (0.17f, 0.07f), (0.08f, 0.14f), (-0.08f, 0.14f), (-0.17f, 0.07f));
         var fall = foot.Y - car.Deck.PointAt(SeatX, foot.Z - 0.75f).Y;
         using (car.Work.Half.At(foot))
         {
@@ -47,8 +49,10 @@ internal static class OpenCockpit
                 MeshBuilder.Ring(hump, -0.04f),
             ]);
 
-            var hoop = Outline.Of((-0.17f, -0.05f), (-0.15f, 0.16f), (-0.08f, 0.25f), (0.08f, 0.25f), (0.15f, 0.16f), (0.17f, -0.05f));
-            car.Work.Half.Use(Trims.Chrome).Tube([.. hoop.Select(point => new Vector3(point, 0.01f))], 0.024f, sides: 5);
+            var hoop = Outline.Of(
+                (-0.17f, -0.05f), (-0.15f, 0.16f), (-0.08f, 0.25f), (0.08f, 0.25f), (0.15f, 0.16f), (0.17f, -0.05f));
+            car.Work.Half.Use(Trims.Chrome)
+                .Tube([.. hoop.Select(point => new Vector3(point, 0.01f))], 0.024f, sides: 5);
         }
     }
 

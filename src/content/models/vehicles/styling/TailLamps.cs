@@ -66,10 +66,36 @@ internal static class TailLamps
             LampKind.Brake,
             tail.Shape((0.37f, 0.8f), (0.94f, 0.81f), (0.94f, 0.88f), (0.38f, 0.845f)),
             Trims.RedLight,
-            3);
+            layer: 3);
         tail.Line(tail.At(0.87f, 0.83f), tail.At(0.82f, 0.67f), 0.036f, Trims.RedLight, layer: 3);
         Signals(tail, 0.46f, 0.78f, 0.69f, 0.745f, layer: 3);
         Badge(tail, 0.8f);
+    }
+
+    /// <summary>Slim ovals, each a loop of light.</summary>
+    public static void Almonds(Fascia tail)
+    {
+        var lens = Outline.Ellipse(tail.X(0.6f), tail.Y(0.78f), 0.24f, 0.056f, sides: 14);
+        tail.Draw(lens.Grown(0.012f), Trims.GlossBlack);
+        tail.Lamp(LampKind.Brake, lens, Trims.RedLight);
+        tail.Draw(Outline.Ellipse(tail.X(0.6f), tail.Y(0.78f), 0.18f, 0.027f, sides: 10), Trims.GlossBlack, layer: 5);
+        Signals(tail, 0.49f, 0.71f, 0.765f, 0.795f, layer: 6);
+        Badge(tail, 0.79f);
+    }
+
+    /// <summary>Three arrowheads a side in a black band, all pointing outward.</summary>
+    public static void Chevrons(Fascia tail)
+    {
+        tail.Draw(tail.Patch(Fascia.Middle, 0.63f, 0.95f, 0.91f), Trims.GlossBlack);
+        foreach (var u in (float[])[0.45f, 0.59f, 0.73f])
+        {
+            var upper = tail.Shape((u, 0.88f), (u + 0.07f, 0.88f), (u + 0.15f, 0.77f), (u + 0.08f, 0.77f));
+            tail.Lamp(LampKind.Brake, upper, Trims.RedLight);
+            tail.Draw(upper.Scaled(1, -1).Moved(0, 2 * tail.Y(0.77f)), Trims.RedLight, layer: 2);
+        }
+
+        Signals(tail, 0.16f, 0.44f, 0.75f, 0.79f);
+        Badge(tail, 0.77f);
     }
 
     /// <summary>Long lamps joined by a chrome strip.</summary>
@@ -100,21 +126,23 @@ internal static class TailLamps
         Badge(tail, 0.75f);
     }
 
-    /// <summary>Three slanted slashes a side in a black panel.</summary>
+    /// <summary>A rank of slanted slashes in a black panel.</summary>
     public static void Slashes(Fascia tail)
     {
         tail.Draw(
             tail.Shape((Fascia.Middle, 0.57f), (0.76f, 0.57f), (0.9f, 0.91f), (Fascia.Middle, 0.91f)),
             Trims.GlossBlack,
             round: 0.03f);
-        for (var slash = 0; slash < 3; slash++)
+        for (var slash = 0; slash < 5; slash++)
         {
-            var u = 0.38f + slash * 0.135f;
-            var lens = tail.Shape((u, 0.62f), (u + 0.085f, 0.62f), (u + 0.185f, 0.87f), (u + 0.1f, 0.87f));
+            // Each is taller than the one before, like a rising rev counter.
+            var (u, top) = (0.24f + slash * 0.105f, 0.71f + slash * 0.04f);
+            var lean = (top - 0.62f) * 0.4f;
+            var lens = tail.Shape((u, 0.62f), (u + 0.075f, 0.62f), (u + 0.075f + lean, top), (u + lean, top));
             tail.Lamp(LampKind.Brake, lens, Trims.RedLight);
         }
 
-        Signals(tail, 0.14f, 0.34f, 0.62f, 0.67f);
+        Signals(tail, 0.16f, 0.46f, 0.83f, 0.87f);
         Badge(tail, 0.78f);
     }
 
@@ -123,9 +151,11 @@ internal static class TailLamps
     {
         Mesh(tail);
         tail.Lamp(
-            LampKind.Brake, Outline.Stroke(tail.At(0.2f, 0.74f), tail.At(0.62f, 0.74f), 0.03f), Trims.RedLight, 3);
+            LampKind.Brake, Outline.Stroke(tail.At(0.2f, 0.74f), tail.At(0.62f, 0.74f), 0.03f), Trims.RedLight,
+            layer: 3);
         tail.Lamp(
-            LampKind.Brake, Outline.Stroke(tail.At(0.6f, 0.74f), tail.At(0.82f, 0.87f), 0.034f), Trims.RedLight, 3);
+            LampKind.Brake, Outline.Stroke(tail.At(0.6f, 0.74f), tail.At(0.82f, 0.87f), 0.034f), Trims.RedLight,
+            layer: 3);
         tail.Line(tail.At(0.6f, 0.74f), tail.At(0.78f, 0.61f), 0.034f, Trims.RedLight, layer: 3);
         Signals(tail, 0.3f, 0.56f, 0.83f, 0.87f, layer: 3);
     }
@@ -138,12 +168,12 @@ internal static class TailLamps
             LampKind.Brake,
             tail.Shape((0.16f, 0.84f), (0.87f, 0.81f), (0.88f, 0.88f), (0.14f, 0.88f)),
             Trims.RedLight,
-            3);
+            layer: 3);
         tail.Lamp(
             LampKind.Brake,
             tail.Shape((0.44f, 0.72f), (0.83f, 0.69f), (0.85f, 0.75f), (0.41f, 0.76f)),
             Trims.RedLight,
-            3);
+            layer: 3);
         Signals(tail, 0.5f, 0.78f, 0.6f, 0.64f, layer: 3);
         Badge(tail, 0.72f);
     }
@@ -153,9 +183,11 @@ internal static class TailLamps
     {
         Mesh(tail);
         tail.Lamp(
-            LampKind.Brake, tail.Shape((0, 0.855f), (0.87f, 0.83f), (0.87f, 0.89f), (0, 0.89f)), Trims.RedLight, 3);
+            LampKind.Brake, tail.Shape((0, 0.855f), (0.87f, 0.83f), (0.87f, 0.89f), (0, 0.89f)), Trims.RedLight,
+            layer: 3);
         tail.Lamp(
-            LampKind.Brake, Outline.Stroke(tail.At(0.85f, 0.86f), tail.At(0.76f, 0.59f), 0.04f), Trims.RedLight, 3);
+            LampKind.Brake, Outline.Stroke(tail.At(0.85f, 0.86f), tail.At(0.76f, 0.59f), 0.04f), Trims.RedLight,
+            layer: 3);
         tail.Line(tail.At(0.77f, 0.6f), tail.At(0.56f, 0.6f), 0.028f, Trims.RedLight, layer: 3);
         Signals(tail, 0.46f, 0.72f, 0.71f, 0.75f, layer: 3);
     }
@@ -164,10 +196,11 @@ internal static class TailLamps
     public static void Clusters(Fascia tail)
     {
         var lens = tail.Shape((0.5f, 0.72f), (0.58f, 0.63f), (0.95f, 0.63f), (0.95f, 0.92f), (0.54f, 0.9f));
-        tail.Draw(lens.Grown(0.012f), Trims.GlossBlack, round: 0.04f);
+        tail.Draw(lens.Grown(0.022f), Trims.GlossBlack, round: 0.04f);
+        tail.Draw(tail.Patch(Fascia.Middle, 0.69f, 0.56f, 0.88f), Trims.GlossBlack);
         tail.Lamp(LampKind.Brake, lens, Trims.RedLight, round: 0.035f);
-        tail.Draw(tail.Patch(0.5f, 0.7f, 0.86f, 0.84f), Trims.GlossBlack, layer: 5, round: 0.03f);
-        Signals(tail, 0.56f, 0.83f, 0.745f, 0.795f, layer: 6);
+        tail.Draw(tail.Patch(0.5f, 0.725f, 0.82f, 0.82f), Trims.GlossBlack, layer: 5, round: 0.03f);
+        Signals(tail, 0.56f, 0.79f, 0.755f, 0.79f, layer: 6);
         tail.Seam((0, tail.Y(0.56f)), (tail.X(0.5f), tail.Y(0.56f)), (tail.X(0.57f), tail.Y(0.63f)));
         Badge(tail, 0.8f);
     }
@@ -188,9 +221,12 @@ internal static class TailLamps
     /// <summary>Plain lamps that read from far away and cost next to nothing.</summary>
     public static void Plain(Fascia tail)
     {
-        tail.Lamp(LampKind.Brake, tail.Patch(0.46f, 0.72f, 0.94f, 0.91f), Trims.RedLight, layer: 1);
-        if (!tail.Work.IsFar)
-            Signals(tail, 0.46f, 0.94f, 0.63f, 0.72f, layer: 1);
+        tail.Lamp(LampKind.Brake, tail.Patch(0.46f, 0.73f, 0.92f, 0.9f), Trims.RedLight);
+        if (tail.Work.IsFar)
+            return;
+
+        tail.Draw(tail.Patch(0.43f, 0.61f, 0.94f, 0.925f), Trims.GlossBlack);
+        Signals(tail, 0.46f, 0.92f, 0.635f, 0.71f);
     }
 
     /// <summary>Plain lamps standing on the corners.</summary>
@@ -229,7 +265,7 @@ internal static class TailLamps
     }
 
     private static void Badge(Fascia tail, float v) =>
-        tail.Draw(Outline.Of((0, 0.022f), (0.06f, 0.03f), (0, -0.03f)).Moved(0, tail.Y(v)), Trims.Chrome, layer: 4);
+        tail.Draw(Outline.Of((0, 0.022f), (0.06f, 0.03f), (0, -0.03f)).Moved(0, tail.Y(v)), Trims.Alloy, layer: 4);
 
     /// <summary>A row of chrome marks that reads as a name from a car's length away.</summary>
     private static void Lettering(Fascia tail, float v, float size = 0.028f, int layer = 2)
@@ -238,7 +274,7 @@ internal static class TailLamps
         {
             var mark = Outline.Rectangle(0, -size / 2, size * (letter == 1 ? 0.7f : 1.1f), size / 2);
             tail.Draw(
-                mark.Moved((0.35f + letter * 1.7f - (letter / 2) * 0.35f) * size, tail.Y(v)), Trims.Chrome, layer);
+                mark.Moved((0.35f + letter * 1.7f - (letter / 2) * 0.35f) * size, tail.Y(v)), Trims.Alloy, layer);
         }
     }
 }

@@ -17,7 +17,8 @@ internal static class Bus
     private static void AddBody(Bodywork work)
     {
         var sideView = Outline.Of(
-            (-HalfLength, Sill + 0.06f), (HalfLength, Sill), (HalfLength - 0.16f, Height), (0.06f - HalfLength, Height));
+            (-HalfLength, Sill + 0.06f), (HalfLength, Sill), (HalfLength - 0.16f, Height),
+            (0.06f - HalfLength, Height));
 
         var shell = HeavyBody.Slab(work, sideView, HalfWidth, 0.12f, Trims.Paint);
         AddSide(work, shell);
@@ -31,7 +32,8 @@ internal static class Bus
     {
         var side = new Easel(work, shell, Viewpoint.Side);
         side.Draw(Outline.Rectangle(-4.1f, 1.5f, 4.25f, 2.55f), Trims.Glass);
-        side.Draw(Outline.Of((-HalfLength, 1.12f), (3.2f, 1.12f), (3.2f, 1.24f), (-HalfLength, 1.4f)), Trims.GlossWhite);
+        side.Draw(
+            Outline.Of((-HalfLength, 1.12f), (3.2f, 1.12f), (3.2f, 1.24f), (-HalfLength, 1.4f)), Trims.GlossWhite);
         if (work.IsFar)
             return;
 
@@ -40,7 +42,8 @@ internal static class Bus
 
         side.Draw(Outline.Rectangle(3.3f, 0.5f, 4.2f, 1.5f), Trims.Glass);
         foreach (var axle in (float[])[FrontAxle, RearAxle])
-            WheelArches.Cut(work, shell, new(axle, WheelRadius), WheelRadius + 0.07f, Sill + 0.04f, HalfWidth, Trims.Plastic);
+            WheelArches.Cut(
+                work, shell, new(axle, WheelRadius), WheelRadius + 0.07f, Sill + 0.04f, HalfWidth, Trims.Plastic);
     }
 
     private static void AddNose(Fascia nose)

@@ -38,7 +38,8 @@ internal static class Lorry
         Headlamps.Plain(nose);
         HeavyBody.Mirror(work, new Vector3(CabHalfWidth + 0.12f, 2, 3.25f));
         if (!work.IsFar)
-            WheelArches.Cut(work, cab, new(FrontAxle, WheelRadius), WheelRadius + 0.07f, CabSill, CabHalfWidth, Trims.Plastic);
+            WheelArches.Cut(
+                work, cab, new(FrontAxle, WheelRadius), WheelRadius + 0.07f, CabSill, CabHalfWidth, Trims.Plastic);
     }
 
     private static void AddBox(Bodywork work)
@@ -53,8 +54,12 @@ internal static class Lorry
         if (work.IsFar)
             return;
 
-        side.Draw(Outline.Of((-HalfLength, 2.27f), (1.6f, 1.53f), (1.6f, 1.58f), (-HalfLength, 2.42f)), Trims.Paint.Shaded(0.6f));
-        side.Draw(Outline.Circle(0.3f, 2.5f, 0.42f), Trims.Paint);
+        side.Draw(
+            Outline.Of((-HalfLength, 2.27f), (1.6f, 1.53f), (1.6f, 1.58f), (-HalfLength, 2.42f)),
+            Trims.Paint.Shaded(0.6f));
+        for (var z = -0.9f; z < 1; z += 0.7f)
+            side.Draw(Outline.Of((z, 2.2f), (z + 0.55f, 2.55f), (z, 2.9f)), Trims.Paint);
+
         doors.Draw(Outline.Rectangle(-0.1f, 1.15f, 0.015f, 3.12f), Trims.Plastic, layer: 2);
         doors.Draw(Outline.Rectangle(0.3f, 1.15f, 0.345f, 3.12f), Trims.Gunmetal, layer: 2);
         doors.Draw(Outline.Rectangle(0.82f, 3.02f, 1.02f, 3.1f), Trims.RedLight);
@@ -65,7 +70,8 @@ internal static class Lorry
     private static void AddChassis(Bodywork work)
     {
         var beam = HeavyBody.Slab(
-            work, Outline.Rectangle(-HalfLength, 0.5f, 0.2f - HalfLength, BoxFloor), CabHalfWidth, 0.02f, Trims.Plastic);
+            work, Outline.Rectangle(-HalfLength, 0.5f, 0.2f - HalfLength, BoxFloor), CabHalfWidth, 0.02f,
+            Trims.Plastic);
 
         var tail = HeavyBody.End(work, beam, -HalfLength, CabHalfWidth, 0.1f, BoxFloor);
         TailLamps.Plain(tail);
@@ -76,6 +82,8 @@ internal static class Lorry
 
         work.Half.Use(Trims.Alloy).Box(new Vector3(0.9f, 0.72f, 0.5f), new Vector3(0.4f, 0.5f, 1.5f));
         for (var u = 0.05f; u < 0.9f; u += 0.3f)
-            tail.Draw(tail.Shape((u, 0.45f), (u + 0.14f, 0.45f), (u + 0.22f, 0.58f), (u + 0.08f, 0.58f)), Surface.Glowing(0xFFD23A, 0.3f));
+            tail.Draw(
+                tail.Shape((u, 0.45f), (u + 0.14f, 0.45f), (u + 0.22f, 0.58f), (u + 0.08f, 0.58f)),
+                Surface.Glowing(0xFFD23A, 0.3f));
     }
 }

@@ -3,7 +3,7 @@ namespace KerbRush.Content;
 /// <summary>The plain wheel that all traffic rolls on.</summary>
 internal static class TrafficWheel
 {
-    private const int Sides = 12;
+    private const int Sides = 14;
 
     /// <summary>With a radius of 1, facing right.</summary>
     public static Mesh Mesh { get; } = Build();
@@ -28,11 +28,17 @@ internal static class TrafficWheel
     {
         const float Side = TireCatalogue.HalfWidth;
         var builder = new MeshBuilder();
-        var profile = Outline.Of((0, -Side), (1, -Side), (1, Side - 0.08f), (0.64f, Side), (0, Side - 0.04f));
+        var profile = Outline.Of(
+            (0, -Side), (1, -Side), (1, Side - 0.08f), (0.68f, Side), (0.54f, Side), (0, Side + 0.03f));
+
         using (builder.At(Vector3.Zero, RimCatalogue.AxleAlongX))
         {
-            builder.Lathe(profile, Sides, 45, (band, side) =>
-                band < 3 ? Trims.Rubber : Surface.Matte(side % 3 == 0 ? 0x6C727Bu : 0xD0D4DAu));
+            builder.Lathe(profile, Sides, 45, (band, side) => band switch
+            {
+                < 3 => Trims.Rubber,
+                4 when side % 2 == 0 => Surface.Matte(0x70767F),
+                _ => Surface.Matte(0xC4C9D0),
+            });
         }
 
         return builder.ToMesh();
