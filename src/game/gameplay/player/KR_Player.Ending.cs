@@ -59,6 +59,7 @@ public sealed partial class KR_Player
         Run.gameState = GameState.Playing;
         ResetVehicle();
 
+        GameplayManager?.ControlTime = Clock.Time + ReviveSeconds;
         this.AfterRealSeconds(ReviveSeconds, () =>
         {
             SetRacing(true);

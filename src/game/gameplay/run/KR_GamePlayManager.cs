@@ -42,6 +42,9 @@ public sealed partial class KR_GamePlayManager : Component
     /// <summary>Null outside a race.</summary>
     public static KR_GamePlayManager? Instance => _instance.IsAlive() ? _instance : null;
 
+    /// <summary>The game time at which the count-down, or a revive, hands over control; infinite until known.</summary>
+    public float ControlTime { get; set; } = float.PositiveInfinity;
+
     public bool IsNight => dayOrNight == DayOrNight.Night;
 
     private static Vaxel_SceneManager Run => Vaxel_SceneManager.Instance;
@@ -119,7 +122,9 @@ public sealed partial class KR_GamePlayManager : Component
         while (!GlobalManager.IsSplashEnded)
             yield return Wait.Frame;
 
-        yield return Wait.Seconds(Run.gameMode == EModeGame.Dual ? DualCountDownSeconds : CountDownSeconds);
+        var seconds = Run.gameMode == EModeGame.Dual ? DualCountDownSeconds : CountDownSeconds;
+        ControlTime = Clock.Time + seconds;
+        yield return Wait.Seconds(seconds);
 
         gameStarted = true;
         if (Run.gameMode == EModeGame.Dual || (Run.gameMode == EModeGame.Mission && !car.isBonus))

@@ -1,8 +1,147 @@
-// PENDING hud
+using Nuvik;
 
 namespace KerbRush.Game;
 
+/// <summary>Spends a stored nitro on a boost or, when there is none, offers an ad for more.</summary>
 public sealed class NitroButton : Component
 {
-    public void UseNitro() { }
+    public const int NUM_NITRO_WITH_ADS = 2;
+
+    private const float BoostDelayAfterAd = 0.25f;
+    private const float NoticeSeconds = 2.5f;
+
+    public SceneObject _nitroOn = null!;
+    public SceneObject _nitroOff = null!;
+
+    /// <summary>Empties as the boost runs out.</summary>
+    public Image _nitroImageOn = null!;
+
+    public Label _numNitroTextOn = null!;
+    public Button _button = null!;
+
+    /// <summary>A boost started by this button is running.</summary>
+    public bool isUsed;
+
+    [NotCopied] private Routine? _gauge;
+    private bool _isShowingNotice;
+
+    public Button Button => _button;
+
+    public KR_Player? _player => KR_GamePlayManager.Instance?.player;
+
+    private static bool IsPauseOpen =>
+        Scenes.FindFirst<PausedUI>() is { IsShowing: true } || Scenes.FindFirst<SettingsUI>() is { IsShowing: true };
+
+    public void UpdateUI()
+    {
+        isUsed = false;
+        _nitroImageOn.FillAmount = 1;
+        UpdateStatus();
+    }
+
+    public void UpdateStatus()
+    {
+        if (GameData.NumberNitro > 0)
+            SetNitroOn();
+        else
+            SetNitroOff();
+    }
+
+    public void SetNitroOn()
+    {
+        _nitroOn.SetActive(true);
+        _nitroOff.SetActive(false);
+        _numNitroTextOn.Set($"{GameData.NumberNitro}");
+    }
+
+    public void SetNitroOff()
+    {
+        _nitroOn.SetActive(false);
+        _nitroOff.SetActive(true);
+    }
+
+    public void OnClick()
+    {
+        // A second notice would remember the stopped clock, and so never start it again.
+        if (isUsed || _isShowingNotice || _player is not { isNitroBoost: false, crashed: false })
+            return;
+
+        if (GameData.NumberNitro > 0)
+            SpendOne();
+        else
+            RaceAds.OfferReward(_button, "gameplay_nitro", Refill, ExplainFailure);
+    }
+
+    /// <summary>Boosts without spending anything, as a pickup does.</summary>
+    public void UseNitro()
+    {
+        if (_player is not { } player)
+            return;
+
+        SetNitroOn();
+        isUsed = true;
+        _nitroImageOn.FillAmount = 1;
+        player.NitroBoost();
+
+        _gauge?.Stop();
+        if (Owner.IsActive)
+            _gauge = StartRoutine(ShowBoost(player));
+    }
+
+    private void SpendOne()
+    {
+        GameData.NumberNitro--;
+        UseNitro();
+    }
+
+    private void Refill()
+    {
+        GameData.NumberNitro += NUM_NITRO_WITH_ADS;
+        _nitroImageOn.FillAmount = 1;
+        UpdateStatus();
+
+        Tween.AfterReal(BoostDelayAfterAd, () =>
+        {
+            // A click in the meantime has already bought the boost, and a crash has no use for it.
+            if (_player is { isNitroBoost: false, crashed: false })
+                SpendOne();
+        });
+    }
+
+    private void ExplainFailure(AdShowStatus status)
+    {
+        var scale = Clock.Scale;
+        Clock.Scale = 0;
+        _isShowingNotice = true;
+        GlobalManager.ShowNotiRewardAdFailed(status, NoticeSeconds);
+
+        Tween.AfterReal(NoticeSeconds, () =>
+        {
+            _isShowingNotice = false;
+
+            // A clock that was already stopped belongs to whoever stopped it.
+            if (scale > 0 && !IsPauseOpen)
+                Clock.Scale = scale;
+        });
+    }
+
+    private IEnumerator<Wait> ShowBoost(KR_Player player)
+    {
+        var seconds = player.NitroSpeedTime;
+        for (var elapsed = 0f; elapsed < seconds;)
+        {
+            elapsed += Clock.Delta;
+            _nitroImageOn.FillAmount = player.crashed ? 0 : 1 - elapsed / seconds;
+            if (player.crashed)
+                break;
+
+            yield return Wait.Frame;
+        }
+
+        isUsed = false;
+        if (GameData.NumberNitro > 0)
+            _nitroImageOn.FillAmount = 1;
+
+        UpdateStatus();
+    }
 }
