@@ -9,6 +9,7 @@ public static class GameContent
         Tables.Register();
         SdkContent.Register();
         RaceScenes.Register();
+        ObjectiveLayout.Register();
         GarageScene.Register();
         GarageCatalogue.Register();
         MenuScenes.Register();

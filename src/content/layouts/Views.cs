@@ -12,7 +12,7 @@ public static class Views
 
         .Add<MenuMainUI>(Blank<MenuMainUI>)
 
-        .Add<GameplayUI>(Blank<GameplayUI>)
+        .Add<GameplayUI>(HudLayout.Build)
         .Add<WinUI>(Blank<WinUI>)
         .Add<LoseUI>(Blank<LoseUI>)
 

@@ -64,7 +64,7 @@ public sealed class GameplayUI : View
     {
         base.Open(data);
         GameData.NumStartPlay++;
-        GameData.LastPlayWin = 0;
+        GameData.LastPlayWin = false;
 
         countDown.OnCountDownStared();
         nitroButton.UpdateUI();
@@ -91,7 +91,7 @@ public sealed class GameplayUI : View
         missionComplete.SetActive(isComplete);
         missionFail.SetActive(!isComplete);
         if (isComplete)
-            GameData.LastPlayWin = 1;
+            GameData.LastPlayWin = true;
 
         Tween.AfterReal(SoundDelay, () =>
         {

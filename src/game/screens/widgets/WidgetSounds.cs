@@ -27,7 +27,8 @@ internal static class WidgetSounds
             return null;
 
         var source = KR_CreateAudioSource.NewAudioSource(
-            host, clip.Name, minDistance: 0, maxDistance: 0, volume: 1, clip, loop, playNow, destroyAfterFinished: true);
+            host, clip.Name, minDistance: 0, maxDistance: 0, volume: 1, clip, loop, playNow,
+            destroyAfterFinished: true);
         source.IgnoresMixerPause = true;
         return source;
     }
