@@ -10,7 +10,9 @@ public enum SceneLoadMode
 /// <summary>A load or unload that has been asked for. They are carried out in order at the start of a frame.</summary>
 public sealed class SceneLoad
 {
-    private const float ProgressWhenReady = 0.9f;
+    /// <summary>The <see cref="Progress"/> of a scene that is prepared but not yet in place.</summary>
+    public const float ProgressWhenReady = 0.9f;
+
     private const float ProgressPerSecond = 1.5f;
 
     private readonly Action _carryOut;

@@ -13,8 +13,8 @@ public sealed class BindingTests : FrameworkTest
         var face = canvas.AddChild("Button").Stretch().Owner;
         face.Add<Image>();
         var button = face.Add<Button>();
-        var caption = face.UiRect.AddChild("Caption").Owner.Add<Label>();
         Scenes.Current.Add(canvas.Owner);
+        var caption = face.AddChild<Label>();
 
         var heard = new List<string>();
         button.BindButton(() => heard.Add("first"));
@@ -30,5 +30,6 @@ public sealed class BindingTests : FrameworkTest
 
         Assert.Equal(["down", "first", "second"], heard);
         Assert.Equal("Go", caption.Text);
+        Assert.IsType<UiRect>(caption.Transform);
     }
 }

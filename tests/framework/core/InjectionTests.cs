@@ -40,9 +40,23 @@ public sealed class InjectionTests : FrameworkTest
         Assert.Equal((null, "plain again"), (DIContainer.Resolve<string>("key"), DIContainer.Resolve<string>()));
     }
 
+    [Fact]
+    public void ANewScenesProviderReplacesOneKeptFromBefore()
+    {
+        Scenes.Kept.Add("Old").Add<Provider>(provider => provider.Suffix = " and old");
+
+        Start(ModuleType.None, scene =>
+        {
+            scene.Add("New").Add<Provider>();
+            scene.Add("Context").Add<Context>();
+        });
+
+        Assert.Equal(("plain", "keyed and old"), (DIContainer.Resolve<string>(), DIContainer.Resolve<string>("key")));
+    }
+
     private sealed class Provider : Component, IProvider
     {
-        public string Suffix { get; init; } = "";
+        public string Suffix { get; set; } = "";
 
         [Provide]
         private string Plain() => "plain" + Suffix;

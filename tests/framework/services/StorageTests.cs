@@ -27,7 +27,7 @@ public sealed class StorageTests : FrameworkTest
 
         Write("secret.json", Convert.FromHexString("000102030405060708090a0b0c0d0e0f16f23af8b75c2b9e984f6c81ec5c7129"));
         Write("secret.xml", Convert.FromHexString(ZeroIv + "eb8317fb457e18ed06c9c3fd6024600b"));
-        Assert.Equal(5, new JsonSystem().Load<Dictionary<string, int>>("secret", isDecrypt: true)!["a"]);
+        Assert.Equal(5, new JsonSystem().Load<Dictionary<string, int>>("secret", ableEncrypt: true)!["a"]);
         Assert.Equal(7, new XMLSystem().Load<int>("secret", isDecrypt: true));
     }
 

@@ -3,6 +3,10 @@ namespace Brenn;
 /// <summary>Shorthands for adding, finding and switching components and child objects.</summary>
 public static class ComponentExtensions
 {
+    // These, and the classes derived from them, only work on an object that has a rectangle.
+    private static readonly Type[] UiTypes =
+        [typeof(UiRect), typeof(Canvas), typeof(Graphic), typeof(Control), typeof(LayoutGroup), typeof(Mask)];
+
     public static T GetOrAdd<T>(this SceneItem item) where T : Component, new() =>
         item.Find<T>() ?? item.Transform.Owner.Add<T>();
 
@@ -19,8 +23,9 @@ public static class ComponentExtensions
     /// <summary>A new object at the world's origin: under the parent or, without one, at the scene's root.</summary>
     public static SceneObject AddChild(this SceneObject? parent, string name, params Type[] componentTypes)
     {
-        var child = SceneObject.Create(name);
-        foreach (var type in componentTypes)
+        var isUi = componentTypes.Any(type => UiTypes.Any(type.IsAssignableTo));
+        var child = Scenes.Current.Add(isUi ? UiRect.Create(name).Owner : new SceneObject(name));
+        foreach (var type in componentTypes.Where(type => !type.IsAssignableTo(typeof(Transform))))
             child.Add(type);
 
         return Adopt(parent?.Transform, child);

@@ -117,7 +117,9 @@ public static partial class DIContainer
         return instance;
     }
 
-    private static Component[] FindComponents() => Scenes.FindAll<Component>();
+    /// <summary>Oldest first, so that a new scene's provider replaces one kept from an earlier scene.</summary>
+    private static Component[] FindComponents() =>
+        [.. Scenes.FindAll<Component>().OrderByDescending(component => component.Owner.Scene == Scenes.Kept)];
 
     private static IEnumerable<(MethodInfo Method, ProvideAttribute Mark)> ProvidingMethods(IProvider provider) =>
         Marked<MethodInfo, ProvideAttribute>(provider);

@@ -19,7 +19,7 @@ public static class ExLog
         if (colour.ToVector().LengthSquared() < EmptyColourTolerance)
             colour = Colour.White;
 
-        return Wrap(text, "color", $"=#{colour.ToHex(withAlpha: true)}");
+        return string.IsNullOrEmpty(text) ? "" : ColorUtils.GetColorHtml(text, colour);
     }
 
     private static string Wrap(string? text, string tag, string setting = "") =>

@@ -5,8 +5,6 @@ namespace Brenn;
 /// <summary>Loads and unloads scenes, and reports how that goes.</summary>
 public sealed class DirectorManager : GameFrameworkComponent
 {
-    private const float ProgressWhenReady = 0.9f;
-
     /// <summary>How a load or unload stands.</summary>
     public enum State
     {
@@ -72,7 +70,7 @@ public sealed class DirectorManager : GameFrameworkComponent
         {
             Logg.Log($"Loading progress: {load.Progress}");
             yield return Wait.Frame;
-            load.IsHeldBack = load.Progress < ProgressWhenReady;
+            load.IsHeldBack = load.Progress < SceneLoad.ProgressWhenReady;
         }
 
         Logg.Log($"Scene loaded and activated: {name}");

@@ -18,14 +18,22 @@ public partial class LoopManager
     }
 
     /// <summary>Wraps an action so that calling it, from any thread, queues it.</summary>
-    public Action ToMainThreadImpl(Action? action) =>
-        action is null ? static () => { }
-    : () => RunOnMainThreadImpl(action);
+    public Action ToMainThreadImpl(Action? action)
+    {
+        if (action is null)
+            return static () => { };
+
+        return () => RunOnMainThreadImpl(action);
+    }
 
     /// <inheritdoc cref="ToMainThreadImpl(Action?)"/>
-    public Action<T> ToMainThreadImpl<T>(Action<T>? action) =>
-        action is null ? static _ => { }
-    : value => RunOnMainThreadImpl(() => action(value));
+    public Action<T> ToMainThreadImpl<T>(Action<T>? action)
+    {
+        if (action is null)
+            return static _ => { };
+
+        return value => RunOnMainThreadImpl(() => action(value));
+    }
 
     private void RunQueuedActions()
     {

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Brenn;
 
 /// <summary>A range of whole numbers in a configuration record.</summary>
@@ -7,6 +9,7 @@ public struct MinMaxInt(int min, int max)
     public int max = max;
 
     /// <summary>The upper bound is excluded.</summary>
+    [JsonIgnore]
     public readonly int RandomValue => Dice.Range(min, max);
 
     public readonly float Clamp(int value) => Maths.Clamp(value, min, max);

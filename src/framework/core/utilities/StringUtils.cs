@@ -26,7 +26,12 @@ public static class StringUtils
     public static string Shuffle(string text)
     {
         var characters = text.ToCharArray();
-        RandomUtils.RandomRange(characters);
+        for (var i = 0; i < characters.Length; i++)
+        {
+            var other = Dice.Range(0, characters.Length);
+            (characters[i], characters[other]) = (characters[other], characters[i]);
+        }
+
         return new string(characters);
     }
 

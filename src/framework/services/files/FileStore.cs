@@ -11,7 +11,7 @@ public abstract class FileStore(string extension) : IFile
         ? key
         : throw new InvalidOperationException("No encryption key is configured.");
 
-    public void Save<T>(string fileName, T data, bool isEncrypt = false)
+    public virtual void Save<T>(string fileName, T data, bool isEncrypt = false)
     {
         var file = fileName + extension;
         try
@@ -27,7 +27,7 @@ public abstract class FileStore(string extension) : IFile
         }
     }
 
-    public T? Load<T>(string fileName, bool isDecrypt = false)
+    public virtual T? Load<T>(string fileName, bool isDecrypt = false)
     {
         var file = fileName + extension;
         try

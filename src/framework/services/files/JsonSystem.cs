@@ -17,6 +17,12 @@ public sealed partial class JsonSystem() : FileStore(".json")
 
     protected override string MessageGap => "  ";
 
+    public override void Save<T>(string fileName, T data, bool ableEncrypt = false) =>
+        base.Save(fileName, data, ableEncrypt);
+
+    public override T? Load<T>(string fileName, bool ableEncrypt = false) where T : default =>
+        base.Load<T>(fileName, ableEncrypt);
+
     protected override byte[] Serialize<T>(T data)
     {
         var json = JsonSerializer.Serialize(data, Format);

@@ -13,14 +13,16 @@ public sealed class LocalizationManager : GameFrameworkComponent
 
     private readonly Dictionary<string, string> k_LocalizedText = [];
     private readonly List<Language> _listLanguagesCvs = [];
+    private Language _currentLanguage = Language.English;
+    private bool _isSetDefaultLanguage;
 
-    public Language GetCurrentLanguage { get; private set; } = Language.English;
+    public Language GetCurrentLanguage => _currentLanguage;
 
     /// <summary>The languages met in the table's header.</summary>
     public Language[] GetAllLanguages => [.. _listLanguagesCvs];
 
     /// <summary>Nothing is loaded until a language has been set.</summary>
-    public bool IsSetDefaultLanguage { get; private set; }
+    public bool IsSetDefaultLanguage => _isSetDefaultLanguage;
 
     private static ConfigInit Config => Main.Configs?.init ?? new ConfigInit();
 
@@ -29,9 +31,9 @@ public sealed class LocalizationManager : GameFrameworkComponent
     /// <summary>The language becomes current even when its texts cannot be loaded.</summary>
     public void SetLanguage(Language language)
     {
-        IsSetDefaultLanguage = true;
+        _isSetDefaultLanguage = true;
         LoadLocalizationData(language);
-        GetCurrentLanguage = language;
+        _currentLanguage = language;
         LogNotice($"Set language to: {language}");
     }
 

@@ -7,5 +7,12 @@ public sealed class ListSoundSO : Asset
     public int maxCapacityMusic = 5;
     public int maxCapacitySFX = 25;
 
-    public List<SoundData> ListSoundInfos { get; init; } = [];
+    private readonly List<SoundData> _listSoundInfos = [];
+
+    /// <summary>The table's own list, not a copy. A lookup takes the first row that matches.</summary>
+    public List<SoundData> ListSoundInfos
+    {
+        get => _listSoundInfos;
+        init => _listSoundInfos = value;
+    }
 }

@@ -3,52 +3,97 @@ namespace Brenn;
 /// <summary>Puts a request together in chained calls and plays it.</summary>
 public sealed class SoundBuilder
 {
-    private readonly SoundSetup _setup = new(volume: new VolumeFade(init: 1));
+    private string _id = "";
+    private SoundClip? _audioClip;
+    private SoundType _audioType = SoundType.SFX;
+    private float _startTime;
+    private bool _loop;
+    private float _playDelay;
+    private Transform? _transform;
+    private VolumeFade? _volume = new(init: 1);
+    private int _priority = SoundSetup.DefaultPriority;
+    private float _pitch = 1;
+    private int _minDistance = SoundSetup.DefaultMinDistance;
+    private int _maxDistance = SoundSetup.DefaultMaxDistance;
 
-    public SoundBuilder SetId(string id) => Set(out _setup.id, id);
+    public SoundBuilder SetId(string id)
+    {
+        _id = id;
+        return this;
+    }
 
-    public SoundBuilder SetClip(SoundClip? audioClip) => Set(out _setup.audioClip, audioClip);
+    public SoundBuilder SetClip(SoundClip? audioClip)
+    {
+        _audioClip = audioClip;
+        return this;
+    }
 
-    public SoundBuilder SetAudioType(SoundType audioType) => Set(out _setup.type, audioType);
+    public SoundBuilder SetAudioType(SoundType audioType)
+    {
+        _audioType = audioType;
+        return this;
+    }
 
-    public SoundBuilder SetStartTime(float startTime) => Set(out _setup.startTime, startTime);
+    public SoundBuilder SetStartTime(float startTime)
+    {
+        _startTime = startTime;
+        return this;
+    }
 
-    public SoundBuilder SetLoop(bool loop) => Set(out _setup.loop, loop);
+    public SoundBuilder SetLoop(bool loop)
+    {
+        _loop = loop;
+        return this;
+    }
 
-    public SoundBuilder SetPlayDelay(float playDelay) => Set(out _setup.playDelay, playDelay);
+    public SoundBuilder SetPlayDelay(float playDelay)
+    {
+        _playDelay = playDelay;
+        return this;
+    }
 
-    public SoundBuilder SetPriority(int priority) => Set(out _setup.priority, priority);
+    public SoundBuilder SetPriority(int priority)
+    {
+        _priority = priority;
+        return this;
+    }
 
-    public SoundBuilder SetPitch(float pitch) => Set(out _setup.pitch, pitch);
+    public SoundBuilder SetPitch(float pitch)
+    {
+        _pitch = pitch;
+        return this;
+    }
 
-    public SoundBuilder SetVolume(VolumeFade? volume) => Set(out _setup.volumeFade, volume ?? VolumeFade.Default);
+    public SoundBuilder SetVolume(VolumeFade? volume)
+    {
+        _volume = volume;
+        return this;
+    }
 
     public SoundBuilder Set3D(
         Transform? transform,
         int minDistance = SoundSetup.DefaultMinDistance,
         int maxDistance = SoundSetup.DefaultMaxDistance)
     {
-        _setup.transform = transform;
-        _setup.minDistance = minDistance;
-        _setup.maxDistance = maxDistance;
+        _transform = transform;
+        _minDistance = minDistance;
+        _maxDistance = maxDistance;
         return this;
     }
 
     public SoundBuilder PlayWithID()
     {
-        Main.Sound.PlayID(_setup);
+        Main.Sound.PlayID(ToSetup());
         return this;
     }
 
     public SoundBuilder PlayWithClip()
     {
-        Main.Sound.PlayClip(_setup);
+        Main.Sound.PlayClip(ToSetup());
         return this;
     }
 
-    private SoundBuilder Set<T>(out T setting, T value)
-    {
-        setting = value;
-        return this;
-    }
+    private SoundSetup ToSetup() => new(
+        _id, _audioClip, _audioType, _startTime, _loop, _volume, _playDelay,
+        _priority, _pitch, _transform, _minDistance, _maxDistance);
 }

@@ -10,6 +10,8 @@ public sealed class InternetChecker : Component
 
     internal Func<string, TimeSpan, Task<bool>> SendPing { get; set; } = Http.Ping;
 
+    private static List<string> _theListOfIPs => WebConfigs.Current.pingEndpoints;
+
     /// <summary>Whether there is any network at all.</summary>
     public bool IsConnected() => App.Reachability != Reachability.None;
 
@@ -20,7 +22,7 @@ public sealed class InternetChecker : Component
     public Task<bool> CheckPing()
     {
         var completion = new TaskCompletionSource<bool>();
-        Ping([.. WebConfigs.Current.pingEndpoints], Timeout, completion).Run();
+        Ping([.. _theListOfIPs], Timeout, completion).Run();
         return completion.Task;
     }
 
