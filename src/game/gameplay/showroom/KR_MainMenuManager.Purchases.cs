@@ -58,7 +58,7 @@ public sealed partial class KR_MainMenuManager
     /// <summary>Fits a part to the player's vehicle and saves its loadout.</summary>
     public void BuyComponentType(CartItemType type, int index)
     {
-        if (Vaxel_SceneManager.Instance.activePlayerVehicle.IfAlive()?.Customizer is not { } customizer)
+        if (ActiveCar.Customizer is not { } customizer)
             return;
 
         switch (type)

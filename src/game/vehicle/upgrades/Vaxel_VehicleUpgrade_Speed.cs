@@ -14,6 +14,9 @@ public sealed class Vaxel_VehicleUpgrade_Speed : FigureUpgrade
         set => Level = value;
     }
 
+    /// <summary>The ratio at the highest level.</summary>
+    public float BestRatio => Best(defRatio);
+
     protected override string MissingPartError =>
         "Differential couldn't found in the vehicle. Vaxel_VehicleUpgrade_Speed needs it to upgrade the speed level";
 
