@@ -1,0 +1,6 @@
+// PENDING menus
+using Brenn;
+
+namespace KerbRush.Game;
+
+public sealed class SelectModeUI : View;
