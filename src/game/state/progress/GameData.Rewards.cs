@@ -5,6 +5,8 @@ namespace KerbRush.Game;
 // The dates and counters of the daily reward, the wheel, the free rewards and the rating prompt.
 public static partial class GameData
 {
+    private const string DateFormat = "yyyy-MM-dd";
+
     /// <summary>Rises with each daily reward claimed; some cars and parts wait for it.</summary>
     public static int Day
     {
@@ -12,7 +14,7 @@ public static partial class GameData
         set => Preferences.SetInt("Day", value);
     }
 
-    /// <summary>The index of the next daily reward.</summary>
+    /// <summary>How many daily rewards have been claimed.</summary>
     public static int NumDailyLogin
     {
         get => Preferences.GetInt("NumDailyLogin");
@@ -30,6 +32,13 @@ public static partial class GameData
         get => Preferences.GetText("LastSpin");
         set => Preferences.SetText("LastSpin", value);
     }
+
+    /// <summary>Today, as <see cref="LastDailyLogin"/> and <see cref="LastSpin"/> hold it.</summary>
+    public static string TodayText => Clock.Today.ToString(DateFormat, CultureInfo.InvariantCulture);
+
+    public static bool IsDailyRewardDue => IsBeforeToday(LastDailyLogin);
+
+    public static bool IsFreeSpinDue => IsBeforeToday(LastSpin);
 
     public static DateTime FreeCoinRewardResetTime
     {
@@ -67,6 +76,11 @@ public static partial class GameData
         get => Preferences.GetInt("show_rate_level");
         set => Preferences.SetInt("show_rate_level", value);
     }
+
+    /// <summary>A text that is no date stands for never.</summary>
+    private static bool IsBeforeToday(string text) =>
+        !DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+        || date < Clock.Today;
 
     private static DateTime GetTime(string key) =>
         long.TryParse(Preferences.GetText(key), CultureInfo.InvariantCulture, out var ticks)
