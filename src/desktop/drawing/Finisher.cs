@@ -5,9 +5,8 @@ internal sealed unsafe class Finisher(Gpu gpu)
 {
     private const int BloomLevels = 5;
 
-    private readonly ShaderProgram _plain = new("fill.vert", "finish.frag", "SMOOTH_EDGES");
-    private readonly ShaderProgram _smeared = new("fill.vert", "finish.frag", "SMEAR_STEPS 3");
-    private readonly ShaderProgram _rich = new("fill.vert", "finish.frag", "SMEAR_STEPS 8", "BLOOM");
+    private readonly ShaderProgram _plain = new("fill.vert", "finish.frag");
+    private readonly ShaderProgram _rich = new("fill.vert", "finish.frag", "BLOOM");
     private readonly ShaderProgram _pickBright = new("fill.vert", "bloom.frag", "PICK_BRIGHT");
     private readonly ShaderProgram _spread = new("fill.vert", "bloom.frag");
 
@@ -40,7 +39,7 @@ internal sealed unsafe class Finisher(Gpu gpu)
         RenderTarget.BindWindow();
         Gl.SetBlend(Blend.Opaque);
         Gl.BindTextureTo(ShaderProgram.PictureUnit, _scene.Texture);
-        var program = _bloom.Count > 0 ? _rich : speedBlur > 0 ? _smeared : _plain;
+        var program = _bloom.Count > 0 ? _rich : _plain;
         program.Use(new Vector4(_scene.Texel, speedBlur, 0));
         gpu.Fill();
     }

@@ -46,8 +46,9 @@ internal sealed unsafe class ScenePainter
             _shadows.Release();
 
         _finisher.Begin();
-        Gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
-        Gl.Clear(air == Daylight ? Gl.DepthBuffer | Gl.ColourBuffer : Gl.DepthBuffer);
+        var background = air == Daylight ? camera.Background : air.Horizon;
+        Gl.ClearColor(background.R, background.G, background.B, 1);
+        Gl.Clear(Gl.DepthBuffer | Gl.ColourBuffer);
 
         if (Stage.Mirror is { } mirror)
         {
@@ -58,7 +59,7 @@ internal sealed unsafe class ScenePainter
 
         Draw(Pass.Solid, view);
         if (air != Daylight)
-            _sky.Draw(air, _list.InstanceBuffer);
+            _sky.Draw(air, view, _list.InstanceBuffer);
 
         for (var pass = Pass.Backdrop; pass <= Pass.Blended; pass++)
             Draw(pass, view);

@@ -43,7 +43,15 @@ internal readonly struct View
     public float BendStart { get; }
 
     /// <summary>The metres at which things of that reach have faded out.</summary>
-    public float LimitOf(float reach) => Math.Min(FarClip * reach, Stage.Atmosphere?.Visibility ?? float.MaxValue);
+    public float LimitOf(float reach)
+    {
+        // Whatever the quality, ordinary things fade at the draw distance; it moves the small and the large.
+        var reachHere = reach < 1
+            ? Math.Min(1, reach * Quality.DetailReach)
+            : float.Lerp(1, reach, Math.Min(1, Quality.DetailReach));
+
+        return Math.Min(FarClip * reachHere, Stage.Atmosphere?.Visibility ?? float.MaxValue);
+    }
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 
@@ -52,6 +60,21 @@ internal readonly struct View
     {
         var half = Vector3.Dot(box.HalfSize, Vector3.Abs(Forward));
         return (DepthOf(box.Centre) - half, DepthOf(box.Centre) + half);
+    }
+
+    /// <summary>Whether any vertex of a piece of the sky, taken as a direction, is in or near the picture.</summary>
+    public bool SeesAnyDirectionOf(Mesh sky)
+    {
+        const float distance = 10;
+        const float margin = 2.5f;
+
+        foreach (ref readonly var vertex in sky.Vertices)
+        {
+            if (_frustum.Intersects(new Bounds(Eye + vertex.Position * distance, new Vector3(margin))))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether any of a box may be in the picture once it is bent.</summary>

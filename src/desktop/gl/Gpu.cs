@@ -3,6 +3,10 @@ namespace KerbRush.Desktop;
 /// <summary>What the graphics card holds for us, and a tally of what this frame has asked of it.</summary>
 internal sealed unsafe class Gpu
 {
+    // A software driver fills pixels on other threads, but only starts on what has been flushed.
+    // Flushing now and then lets that overlap with the vertices still to come, and saves a sixth of the frame.
+    private const int TrianglesPerFlush = 5000;
+
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new();
     private readonly GpuCache<Texture, GpuTexture> _textures = new();
     private readonly int _emptyArray = Gl.Make(Gl.GenVertexArrays);
@@ -41,5 +45,7 @@ internal sealed unsafe class Gpu
     {
         DrawCalls++;
         Triangles += triangles;
+        if ((Triangles - triangles) / TrianglesPerFlush != Triangles / TrianglesPerFlush)
+            Gl.Flush();
     }
 }

@@ -7,7 +7,7 @@ in vec2 place;
 
 out vec4 result;
 
-const float threshold = 0.9;
+const float threshold = 1.0;
 
 // How much of each coarser level is added back onto the next finer one.
 const float spread = 0.85;
@@ -17,7 +17,8 @@ vec3 tap(float x, float y)
     vec3 colour = texture(picture, place + texel * vec2(x, y)).rgb;
 #ifdef PICK_BRIGHT
     colour = clamp(colour, 0.0, 3.0);
-    float brightness = max(colour.r, max(colour.g, colour.b));
+    // Half by its strongest channel, for coloured lamps; half by the eye's measure, which spares a red sky.
+    float brightness = 0.5 * (max(colour.r, max(colour.g, colour.b)) + dot(colour, vec3(0.4, 0.6, 0.25)));
     colour *= max(brightness - threshold, 0.0) / (brightness + 0.001);
 #endif
     return colour;

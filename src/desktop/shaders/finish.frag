@@ -1,4 +1,4 @@
-// The last pass over the scene.
+// The last pass over the scene: smooth edges or bloom, speed blur, and slightly darker corners.
 uniform sampler2D picture;
 uniform sampler2D secondPicture;
 uniform vec4 values[1];
@@ -10,51 +10,61 @@ in vec2 place;
 out vec4 result;
 
 // Where the road runs to; the smear streams away from here.
-const vec2 vanishingPoint = vec2(0.5, 0.52);
+const vec2 vanishingPoint = vec2(0.5, 0.58);
 
-#ifdef SMOOTH_EDGES
-float brightness(vec3 colour)
+// From 0 to 1, and unlike its neighbours.
+float scatter()
 {
-    return dot(colour, vec3(0.3, 0.59, 0.11));
+    return fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698)));
 }
 
-// Where the brightness steps, blends along the step: that hides the stairs and keeps the edge.
-vec3 scene()
+vec3 tap(vec2 offset)
 {
-    vec3 here = texture(picture, place).rgb;
-    float level = brightness(texture(picture, place + texel * (fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0)).rgb);
-    vec2 slope = vec2(dFdx(level), dFdy(level));
-    float strength = length(slope);
-    vec2 along = vec2(-slope.y, slope.x) / (strength + 0.0001) * texel * 0.9;
-    vec3 blended = (texture(picture, place + along).rgb + texture(picture, place - along).rgb) * 0.5;
-    return mix(here, blended, clamp(strength * 16.0 - 0.2, 0.0, 0.85));
+    return textureLod(picture, place + offset, 0.0).rgb;
+}
+
+#ifdef BLOOM
+const int smearSteps = 8;
+
+vec3 scene(vec2 smear)
+{
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < smearSteps; i++)
+        sum += tap(smear * ((float(i) + scatter()) / float(smearSteps) - 0.5));
+
+    // A touch of noise breaks up the bands in the sky's gradient.
+    return sum / float(smearSteps) + texture(secondPicture, place).rgb * 0.4 + (scatter() - 0.5) / 255.0;
 }
 #else
-vec3 scene()
+// Every tap is dear in software, so the same five serve twice. Three find an edge and two blend along it,
+// which hides its stairs; and where the picture smears, all five are spread out along the smear.
+vec3 scene(vec2 smear)
 {
-    vec2 outward = place - vanishingPoint;
-    vec2 smear = outward * (speedBlur * 9.0 * smoothstep(0.03, 0.3, dot(outward, outward)));
-    float jitter = fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698)));
+    vec3 above = tap(texel * vec2(0.0, 0.8));
+    vec3 left = tap(texel * vec2(-0.7, -0.4) - smear * 0.4);
+    vec3 right = tap(texel * vec2(0.7, -0.4) + smear * 0.4);
 
-    vec3 sum = vec3(0.0);
-    for (int i = 0; i < SMEAR_STEPS; i++)
-        sum += texture(picture, place - smear * (float(i) + jitter) / float(SMEAR_STEPS)).rgb;
+    const vec3 brightness = vec3(0.36, 0.52, 0.12);
+    vec2 edge = vec2(dot((left + right) * 0.5 - above, brightness) * 1.17, dot(right - left, brightness));
+    vec2 steep = abs(edge);
+    float longest = max(steep.x, steep.y);
 
-    return sum / float(SMEAR_STEPS);
+    // The nearer an edge is to level or upright, the longer its stairs.
+    float reach = mix(1.35, 0.6, clamp(min(steep.x, steep.y) / (longest + 0.001) * 2.5, 0.0, 1.0));
+    float smeared = clamp(length(smear / texel) * 0.3, 0.0, 1.0);
+    vec2 along = edge / (longest + 0.001) * (reach * smoothstep(0.015, 0.07, longest) * (1.0 - smeared)) * texel;
+
+    vec3 blended = (tap(along + smear * 0.2) + tap(-along - smear * 0.2)) * 0.5;
+    return mix(blended, (above + left + right) / 3.0, max(smeared * 0.6, min(longest, 0.2)));
 }
 #endif
 
 void main()
 {
-    vec3 colour = scene();
-#ifdef BLOOM
-    colour += texture(secondPicture, place).rgb * 0.4;
-
-    // A touch of noise breaks up the bands in the sky's gradient.
-    colour += (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 255.0;
-#endif
+    vec2 outward = (place - vanishingPoint) * vec2(1.0, 0.5);
+    vec2 smear = (place - vanishingPoint) * (speedBlur * 7.0 * smoothstep(0.045, 0.25, dot(outward, outward)));
 
     vec2 fromMiddle = place - 0.5;
     float corner = dot(fromMiddle, fromMiddle);
-    result = vec4(colour * (1.0 - corner * corner * 0.9), 1.0);
+    result = vec4(scene(smear) * (1.0 - corner * corner * 0.9), 1.0);
 }

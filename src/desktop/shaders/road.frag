@@ -58,34 +58,47 @@ float lampStreak(vec3 sight, float ripple)
     return light * light * saturate(-sight.y * 14.0 - 0.6);
 }
 
-void main()
+// The sky and the sun's glare, mirrored at a grazing angle.
+vec3 sheen(vec3 sight, float grain, float smoothness, float shadowAmount)
 {
-    vec3 surface = texture(picture, pictureUv / pictureSize + vec2(0.5, 0.0)).rgb;
-    float grain = mix(surface.r, surface.g, roadBlur);
-    float shadowAmount = shadow();
-
-    vec3 light = shadowed(shadowAmount);
-    vec3 sight = normalize(fromEye);
     float grazing = 1.0 + sight.y;
     grazing *= grazing;
     grazing *= grazing;
 
     float toSun = dot(sight * vec3(1.0, -1.0, 1.0), sunDirection);
     float sideways = sight.x - sunDirection.x;
-    float glare = lobe(toSun - sideways * sideways * 3.0, 9.0) * (1.0 - shadowAmount);
-    vec3 shine = sunGlow * (glare * grazing * grain * (0.5 + surface.b));
-    shine += horizon * (grazing * grazing * (0.1 + wetness * surface.b * 0.6));
+    float glare = lobe(toSun - sideways * sideways * 2.0, 9.0) * (1.0 - shadowAmount * 0.7);
+    return sunGlow * vec3(1.2, 0.9, 1.0) * (glare * grazing * grain * (0.9 + smoothness))
+        + horizon * (grazing * grazing * (0.1 + wetness * smoothness * 0.6));
+}
+
+void main()
+{
+    float shadowAmount = shadow();
+    vec3 light = shadowed(shadowAmount);
+
+#if QUALITY == 0
+    // No picture: just the darker tracks that tyres leave in each lane.
+    float grain = 0.44 + abs(fract(pictureUv.x * 2.0 / laneWidth) - 0.5) * 0.13;
+    vec3 shine = horizon * saturate(fromEye.z * 0.02) * (0.08 + wetness * 0.2);
+#else
+    vec3 surface = texture(picture, pictureUv / pictureSize + vec2(0.5, 0.0)).rgb;
+    float grain = mix(surface.r, surface.g, roadBlur);
+    vec3 sight = normalize(fromEye);
+    vec3 shine = sheen(sight, grain, surface.b, shadowAmount);
+#endif
 
 #if LAMPS
     float lamplight = pool(fromLamp(pictureUv, 1.0)) + pool(fromLamp(pictureUv, -1.0));
-    light += lampColour * (lamplight * veil.a);
-#if QUALITY >= 1
+    light += lampColour * (lamplight * 1.25 * veil.a);
+#endif
+
+#if LAMPS && QUALITY >= 1
     float ripple = (grain - 0.5) * 5.0;
 #if NOISE
-    ripple += (texture(secondPicture, pictureUv * 0.4).r - 0.5) * 5.0;
+    ripple += (texture(secondPicture, pictureUv * vec2(0.9, 0.5)).r - 0.5) * 1.6;
 #endif
     shine += lampColour * (lampStreak(sight, ripple) * wetness * (0.25 + surface.b));
-#endif
 #endif
 
     result = vec4(painted(tarmac * grain * 1.2, grain) * light + shine * veil.a + veil.rgb, shade.a);

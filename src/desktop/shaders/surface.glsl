@@ -17,7 +17,12 @@ uniform vec4 values[4];
 #define lampSpacing values[3].w
 
 // Software drawing pays for every value passed to every pixel, so each form passes as few as it can.
-#if defined(GLOSSY) || defined(ROAD) || defined(WATER)
+#if defined(GLOSSY) && QUALITY >= 1
+#define PIXEL_GLOSS 1
+#else
+#define PIXEL_GLOSS 0
+#endif
+#if PIXEL_GLOSS || defined(ROAD) || defined(WATER)
 #define REFLECTS 1
 #else
 #define REFLECTS 0
@@ -41,7 +46,7 @@ PASSED vec2 pictureUv;
 PASSED vec3 fromEye;
 #endif
 
-#ifdef GLOSSY
+#if PIXEL_GLOSS
 centroid PASSED vec4 normalAndGloss;
 centroid PASSED vec4 albedoAndMetal;
 #endif

@@ -1,6 +1,7 @@
 #define PASSED out
 #include surface.glsl
 #include instance.glsl
+#include gloss.glsl
 
 // View.FadeStart is where this begins.
 const float fadeShare = 0.2;
@@ -48,6 +49,10 @@ void main()
 #endif
     lit += emission.rgb * colour.rgb;
 
+#if defined(GLOSSY) && !PIXEL_GLOSS
+    lit = polished(lit, offset, vec4(facing, finish.y), vec4(albedo, finish.z), 1.0, 0.0);
+#endif
+
 #if BACKDROP
     gl_Position = projectSky(world);
     float clarity = 1.0;
@@ -75,7 +80,7 @@ void main()
     fromEye = offset;
 #endif
 
-#ifdef GLOSSY
+#if PIXEL_GLOSS
     normalAndGloss = vec4(facing, finish.y);
     albedoAndMetal = vec4(albedo, finish.z);
 #endif

@@ -17,7 +17,10 @@ void main()
     grazing *= grazing;
 
     float toSun = dot(mirrored, sunDirection);
-    vec3 glitter = (sunGlow + sunlight) * (lobe(toSun, 260.0) * 1.2 + lobe(toSun, 22.0) * 0.16);
+    float sideways = mirrored.x - sunDirection.x;
+    float path = lobe(1.0 - sideways * sideways, 60.0) * saturate(toSun);
+    float crest = saturate(abs(slope.y) * 9.0 - 1.1);
+    vec3 glitter = (sunGlow + sunlight) * (lobe(toSun, 200.0) + path * (0.14 + 0.5 * crest) + crest * 0.07);
     vec3 sky = mix(lowSky, horizon, grazing * grazing) * veil.a;
     result = vec4(mix(shade.rgb, sky, 0.06 + 0.5 * grazing) + glitter * veil.a + veil.rgb, shade.a);
 }

@@ -26,19 +26,21 @@ public sealed record SceneryLayer(
     /// <summary>Thin and small things, which would only flicker in the distance.</summary>
     public static readonly SceneryLayer Fine = new("Fine", Lit(FineReach));
 
-    /// <summary>Faces without thickness: fronds, blades of grass, wires.</summary>
+    /// <summary>Faces without thickness: fronds.</summary>
     public static readonly SceneryLayer Leaves = new("Leaves", new Material(Shading.Scenery) { IsTwoSided = true });
+
+    public static readonly SceneryLayer Grass = new(
+        "Grass",
+        new Material(Shading.Scenery) { IsTwoSided = true, Reach = FineReach },
+        MinimumQuality: QualityLevel.Medium);
 
     public static readonly SceneryLayer Halos = new(
         "Halos",
-        new Material(Shading.Unlit, Blend.Additive) { Texture = SoftPictures.Flare, HazeShare = 0.45f, Reach = 1.4f },
+        new Material(Shading.Unlit, Blend.Additive) { Texture = SoftPictures.Flare, HazeShare = 0.45f, Reach = 1.3f },
         CastsShadows: false);
 
-    /// <summary>Soft dark patches that seat props on the ground.</summary>
-    public static readonly SceneryLayer Shade = new(
-        "Shade",
-        new Material(Shading.Unlit, Blend.Alpha) { IsDecal = true, IsTwoSided = true, Reach = 0.8f },
-        CastsShadows: false);
+    /// <summary>Wide halos, which cover too many pixels for the lowest quality level.</summary>
+    public static readonly SceneryLayer WideHalos = Halos with { MinimumQuality = QualityLevel.Medium };
 
     private static Material Lit(float reach) => new(Shading.Scenery) { Reach = reach };
 }

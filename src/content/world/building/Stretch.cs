@@ -14,6 +14,8 @@ public sealed class Stretch(int index)
     public const int PerPiece = (int)(RoadPieces.Length / Length);
     public const int Count = RoadPieces.Count * PerPiece;
 
+    private const float WidestCheapHalo = 4.5f;
+
     /// <summary>Left and right, as signs of x.</summary>
     public static readonly int[] Sides = [-1, 1];
 
@@ -58,7 +60,8 @@ public sealed class Stretch(int index)
 
     /// <summary>Adds a soft ball of light that faces the oncoming player.</summary>
     public void Halo(Vector3 centre, float radius, Colour colour, float? halfHeight = null) =>
-        this[SceneryLayer.Halos].Use(colour)
+        this[radius > WidestCheapHalo ? SceneryLayer.WideHalos : SceneryLayer.Halos]
+            .Use(colour)
             .Panel(centre, Vector3.UnitX * radius, Vector3.UnitY * (halfHeight ?? radius));
 
     public (SceneryLayer Layer, Mesh Mesh)[] ToMeshes() =>

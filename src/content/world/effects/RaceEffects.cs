@@ -178,8 +178,10 @@ public static class RaceEffects
     private static ParticleEmitter AddOncoming(SceneObject lens, string name, Material material, ParticleStyle style)
     {
         var emitter = AddEmitter(lens, name, material, style);
-        emitter.Transform.LocalPosition = Vector3.UnitZ * 17;
-        emitter.Transform.LocalAngles = new Vector3(0, 180, 0);
+        
+        // The camera looks a little down, so the road's vanishing point is above its axis.
+        emitter.Transform.LocalPosition = new Vector3(0, 2, 17);
+        emitter.Transform.LocalAngles = new Vector3(7, 180, 0);
         return emitter;
     }
 

@@ -18,10 +18,10 @@ public static class WindowPicture
 
     private static readonly (SKRect Pane, uint[] Lights, float LitShare)[] Kinds =
     [
-        (new SKRect(7, 8, 25, 25), [0xFFD58A, 0xFFC266, 0xFFE9BD], 0.42f),
-        (new SKRect(1, 9, 31, 24), [0xA8DCFF, 0xD6F0FF, 0x7CC0F5], 0.5f),
-        (new SKRect(9, 5, 23, 28), [0xFFB45E, 0xFFDDA0, 0xFF9E7A], 0.36f),
-        (new SKRect(2, 5, 30, 28), [0x6FE3E0, 0xFFE6B0, 0x8FB4FF], 0.3f),
+        (new SKRect(7, 8, 25, 25), [0xFFD58A, 0xFFC266, 0xFFE9BD], 0.5f),
+        (new SKRect(1, 9, 31, 24), [0x6FC4FF, 0xFFE0A0, 0x4FA0F5], 0.5f),
+        (new SKRect(9, 5, 23, 28), [0xFFB45E, 0xFFDDA0, 0xFF9E7A], 0.46f),
+        (new SKRect(2, 5, 30, 28), [0x6FE3E0, 0xFFE6B0, 0x8FB4FF], 0.42f),
     ];
 
     public static Texture Paint()
@@ -51,7 +51,7 @@ public static class WindowPicture
             return;
 
         var light = new SKColor(lights[(int)(Noise.At(column / 4, floor * 3) * lights.Length)]);
-        paint.Color = light.WithAlpha((byte)(110 + 145 * Noise.At(floor, column)));
+        paint.Color = light.WithAlpha((byte)(130 + 125 * Noise.At(floor, column)));
         canvas.DrawRect(pane, paint);
 
         var blind = pane.Height * Noise.At(column * 5, floor) * 0.5f;

@@ -8,15 +8,18 @@ public sealed class CityBlocks(SignSheet signs, Sign[] neons)
 
     private const float FloorHeight = 3;
     private const float WindowWidth = 2.2f;
-    private const float ShopHeight = 4.2f;
+    private const float ShopHeight = 4.8f;
 
+    private static readonly Colour StreetGlow = new(1.55f, 1.15f, 1.3f);
     private static readonly Surface DarkStone = Surface.Matte(0x3A3D5C);
     private static readonly uint[] WallTints = [0xFFFFFF, 0xFFD9E8, 0xCFE2FF, 0xE4D2FF, 0xD2FFF4];
-    private static readonly uint[] ShopLights = [0xFFC978, 0xFFE2B0, 0x8AD8FF, 0xFF8FB8, 0xFFB060];
 
     private readonly SceneryLayer _walls = new(
         "Walls", new Material(Shading.Unlit) { Texture = WindowPicture.Paint(), Reach = SceneryLayer.FarReach },
         CastsShadows: false);
+
+    private readonly SceneryLayer _shops = new(
+        "Shops", new Material(Shading.Unlit) { Texture = ShopPicture.Paint(), Reach = SceneryLayer.FarReach }, CastsShadows: false);
 
     public void AddTo(Stretch stretch)
     {
@@ -61,16 +64,17 @@ public sealed class CityBlocks(SignSheet signs, Sign[] neons)
         var size = new Vector3(WindowWidth * WindowPicture.BandCells, floors * FloorHeight, far - near);
         var foot = new Vector3(side * (front + size.X / 2), ShopHeight, (near + far) / 2);
         AddTower(stretch, foot, size);
-        AddShops(stretch, side, front, near, far);
+        AddShops(stretch, foot, size);
 
-        var sign = stretch.Pick(neons);
+        // Taken in turn, so that no two in sight are alike.
+        var sign = neons[(stretch.Index * 4 + (side + 1) + (near < 10 ? 0 : 1)) * 3 % neons.Length];
         var isOnRoof = floors < 5;
         var width = isOnRoof ? 12 : stretch.Between(6, 8);
         var place = isOnRoof
             ? new Vector3(side * (front + 5), ShopHeight + size.Y + width / 4 + 0.4f, near + 1)
-            : new Vector3(side * (front - width / 2 + 1), stretch.Between(7, 13), near - 0.4f);
+            : new Vector3(side * (front - width / 2 - 0.3f), stretch.Between(7.5f, 13), near - 0.4f);
         signs.Hang(stretch, sign, place, width);
-        stretch.Halo(place - Vector3.UnitZ * 0.5f, width * 0.9f, Colour.Hex(sign.Ink, 0.42f), halfHeight: width * 0.6f);
+        stretch.Halo(place - Vector3.UnitZ * 0.5f, width * 0.85f, Colour.Hex(sign.Ink, 0.5f), halfHeight: width * 0.55f);
     }
 
     /// <summary>A box of windows with a dark roof, often outlined in neon.</summary>
@@ -91,12 +95,13 @@ public sealed class CityBlocks(SignSheet signs, Sign[] neons)
                 (float)WindowPicture.BandCells / WindowPicture.Cells,
                 MathF.Round(size.Y / FloorHeight) / WindowPicture.Cells);
 
-            walls.Use(tint.Shaded(turn % 2 == 0 ? 1.15f : 0.85f)).Panel(
+            walls.Use(tint.Shaded(turn % 2 == 0 ? 1.25f : 1)).Panel(
                 middle + outward * size / 2, Vector3.Cross(outward, Vector3.UnitY) * size / 2,
                 Vector3.UnitY * size.Y / 2, windows);
         }
 
-        walls.Grounded(first, foot.Y + size.Y, -size.Y, shade: 0.8f);
+        // The street's glow stains the lowest floors.
+        walls.Edit((ref vertex) => vertex.Colour *= vertex.Position.Y < ShopHeight + 1 ? StreetGlow : Colour.White, first);
 
         var trim = stretch[SceneryLayer.Landmarks];
         var roof = foot + Vector3.UnitY * size.Y;
@@ -109,32 +114,23 @@ public sealed class CityBlocks(SignSheet signs, Sign[] neons)
         }
     }
 
-    private static void AddShops(Stretch stretch, int side, float front, float near, float far)
+    /// <summary>Shops along a building's street side, and round the end that faces the oncoming player.</summary>
+    private void AddShops(Stretch stretch, Vector3 foot, Vector3 size)
     {
-        const int shops = 3;
+        const int shopsPerSide = 2;
 
-        var street = stretch[SceneryLayer.Landmarks];
-        using var mirror = street.At(Matrix4x4.CreateScale(side, 1, 1));
-        street.Use(DarkStone).Block(
-            new Vector3(front, 0, near), new Vector3(front + WindowWidth * WindowPicture.BandCells, ShopHeight, far));
-
-        var length = (far - near) / shops;
-        for (var shop = 0; shop < shops; shop++)
+        foreach (var outward in (Vector3[])[-Vector3.UnitZ, Vector3.UnitX * -Math.Sign(foot.X)])
         {
-            var z = near + (shop + 0.5f) * length;
-            var light = Surface.Glowing(stretch.Pick(ShopLights), stretch.Between(0.25f, 0.7f));
-            foreach (var pane in Stretch.Sides)
+            var halfShop = Vector3.Cross(outward, Vector3.UnitY) * size / 2 / shopsPerSide;
+            var wallMiddle = foot with { Y = ShopHeight / 2 } + outward * size / 2;
+            for (var shop = 0; shop < shopsPerSide; shop++)
             {
-                street.Use(light).Panel(
-                    new Vector3(front - 0.15f, 1.8f, z + pane * length * 0.21f),
-                    -Vector3.UnitZ * length * 0.19f,
-                    Vector3.UnitY * 1.1f);
-                if (shop == 0)
-                    street.Plate(new Vector3(front + 3.6f + pane * 1.5f, 1.8f, near - 0.15f), 2.7f, 2.2f);
+                stretch[_shops].Use(Colour.White.Shaded(stretch.Between(0.7f, 1.1f))).Panel(
+                    wallMiddle + halfShop * (shop * 2 + 1 - shopsPerSide),
+                    halfShop,
+                    Vector3.UnitY * ShopHeight / 2,
+                    ShopPicture.Cell((int)stretch.Between(0, ShopPicture.Count)));
             }
-
-            street.Use(Surface.Glowing(stretch.Pick(ShopLights), 1))
-                .Panel(new Vector3(front - 0.15f, 3.55f, z), -Vector3.UnitZ * length * 0.4f, Vector3.UnitY * 0.12f);
         }
     }
 }

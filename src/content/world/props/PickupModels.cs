@@ -5,11 +5,16 @@ namespace KerbRush.Content;
 /// <summary>The coin, the gem and the nitro bottle. Each glows a little, to be seen far ahead in any light.</summary>
 public static class PickupModels
 {
+    private const float NearMetres = 50;
+
     private static readonly Material Polished = new(Shading.Glossy) { HazeShare = 0.5f };
     private static readonly Material Aura =
         new(Shading.Unlit, Blend.Additive) { Texture = SoftPictures.Spot, HazeShare = 0.5f };
 
     private static Mesh Coin => field ??= BuildCoin();
+
+    private static Mesh PlainCoin => field ??=
+        new MeshBuilder().Use(Shining(Palette.Gold)).Extrude(Outline.Circle(0, 0, 0.56f, sides: 8), -0.07f, 0.07f).ToMesh();
 
     private static Mesh Gem => field ??= BuildGem();
 
@@ -24,7 +29,11 @@ public static class PickupModels
             _ => (Bottle, Palette.Blue, 20),
         };
 
-        pickup.AddMesh("Model", mesh, Polished).Owner.Add<Spinner>().lean = lean;
+        var model = pickup.AddChild("Model");
+        model.Add<Spinner>().lean = lean;
+        model.Add<DetailGroup>()
+            .AddLevel(NearMetres, model.AddMesh("Near", mesh, Polished).Owner)
+            .AddLevel(float.MaxValue, model.AddMesh("Far", kind == EResourceType.Coin ? PlainCoin : mesh, Polished).Owner);
 
         var aura = pickup.AddMesh("Aura", Mesh.Square, Aura);
         aura.Colour = colour.WithAlpha(0.4f);

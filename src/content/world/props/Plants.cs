@@ -3,7 +3,7 @@ namespace KerbRush.Content;
 /// <summary>Trees, bushes and grass. No two come out alike.</summary>
 public static class Plants
 {
-    private const int Fronds = 9;
+    private const int Fronds = 11;
 
     private static readonly Surface PalmBark = Surface.Matte(0x7A5540);
     private static readonly Surface PineBark = Surface.Matte(0x4A3C33);
@@ -66,10 +66,27 @@ public static class Plants
         }
     }
 
+    public static void Cactus(Stretch stretch, SceneryLayer layer, Vector3 foot, float height, Colour skin)
+    {
+        var builder = stretch[layer].Use(skin);
+        using var place = builder.At(foot, stretch.Between(-30, 30), height);
+        builder.Lathe(Outline.Of((0.075f, -0.1f), (0.085f, 0.92f), (0, 1)), sides: 5, creaseDegrees: 80);
+
+        foreach (var side in Stretch.Sides)
+        {
+            var elbow = stretch.Between(0.3f, 0.55f);
+            builder.Tube(
+                [new(0, elbow, 0), new(side * 0.22f, elbow + 0.04f, 0), new(side * 0.24f, elbow + 0.32f, 0)],
+                0.06f,
+                sides: 4,
+                hasCaps: true);
+        }
+    }
+
     /// <summary>Blades that fan out from one root: grass, a fern, an agave.</summary>
     public static void Tuft(Stretch stretch, Vector3 root, float size, Colour colour, int blades = 5)
     {
-        var leaves = stretch[SceneryLayer.Leaves];
+        var leaves = stretch[SceneryLayer.Grass];
         for (var blade = 0; blade < blades; blade++)
         {
             var spread = ((blade + 0.5f) / blades - 0.5f) * 2;
@@ -103,8 +120,10 @@ public static class Plants
             for (var tooth = 0; tooth < teeth; tooth++)
             {
                 var (start, end) = ((float)tooth / teeth, (tooth + 1f) / teeth);
-                var width = 0.17f * MathF.Sin(MathF.PI * (0.2f + 0.8f * start));
-                leaves.Polygon(Rib(start), Rib(end), Rib(end + 0.04f) + new Vector3(width, -width * 0.9f, 0));
+                var width = 0.21f * MathF.Sin(MathF.PI * (0.2f + 0.8f * start));
+                // Each tooth starts back under the one before, so that no sky shows along the rib.
+                var tip = Rib(end + 0.04f) + new Vector3(width, -width * 0.8f, 0);
+                leaves.Polygon(Rib(Math.Max(0, start - 0.12f)), Rib(end), tip);
             }
         });
     }

@@ -4,7 +4,7 @@ namespace KerbRush.Content;
 public sealed record CloudCover
 {
     private const int Width = 2048;
-    private const int Height = 448;
+    private const int Height = 512;
 
     /// <summary>From 0, a clear sky, to 1, overcast.</summary>
     public float Amount { get; init; } = 0.45f;

@@ -13,7 +13,7 @@ public sealed class SunsetTheme : Theme
     private static readonly Sign Motel = new("DUNE MOTEL", "POOL · SEA VIEW", 0x1C8C99, 0xFFF1CF);
     private static readonly Sign Surf = new("SURF SHACK", "OPEN TILL DARK", 0xF2B441, 0x8A2442);
 
-    private static readonly Colour PalmLeaf = Colour.Hex(0x3F7D45);
+    private static readonly Colour PalmLeaf = Colour.Hex(0x4A8C48);
     private static readonly Colour Scrub = Colour.Hex(0x7D8A48);
     private static readonly Colour DryGrass = Colour.Hex(0xD9B45E);
     private static readonly Surface Timber = Surface.Matte(0x5A3E36);
@@ -25,9 +25,9 @@ public sealed class SunsetTheme : Theme
         (SeaLevel - 0.3f, Colour.Hex(0x9C7260)), (SeaLevel + 0.9f, Colour.Hex(0xEFC48E)), (0, Colour.Hex(0xDDA56C)));
 
     private static readonly Land Beach =
-        new([-52, -38, -28, -20, -14, -10, -Highway.KerbBack], BeachHeight, point => Sand.At(point.Y));
+        new([-42, -32, -24, -18, -13.5f, -10, -Highway.KerbBack], BeachHeight, point => Sand.At(point.Y));
     private static readonly Land Desert =
-        new([Highway.KerbBack, 10, 15, 23, 35, 55, 90, 160, 420], DesertHeight, DesertColour);
+        new([Highway.KerbBack, 9.5f, 13, 18, 25, 36, 55, 90, 160, 420], DesertHeight, DesertColour);
 
     private readonly SignSheet _signs = new(0.88f, Bay, Mesa, Motel, Surf);
     private readonly Material _water = Seafront.Water(0x1F5C8F);
@@ -47,7 +47,7 @@ public sealed class SunsetTheme : Theme
     public override void DressPiece(SceneObject piece, int index, bool isTwoWay)
     {
         base.DressPiece(piece, index, isTwoWay);
-        Seafront.AddWater(piece, _water, SeaLevel, [-900, -500, -280, -160, -90, -50, -18], waveMetres: 40);
+        Seafront.AddWater(piece, _water, SeaLevel, [-900, -500, -280, -160, -90, -50, -16], waveMetres: 40);
     }
 
     protected override void Light(Atmosphere air)
@@ -56,9 +56,9 @@ public sealed class SunsetTheme : Theme
         air.LowSky = Colour.Hex(0xA8509A);
         air.Horizon = Colour.Hex(0xF28A6B);
         air.Ground = Colour.Hex(0x38263A);
-        air.SunDirection = Backdrop.Direction(-13, 4.6f);
-        air.LightDirection = Backdrop.Direction(-62, 19);
-        air.SunGlow = new Colour(0.62f, 0.42f, 0.08f);
+        air.SunDirection = Backdrop.Direction(-19, 4.8f);
+        air.LightDirection = Backdrop.Direction(-66, 24);
+        air.SunGlow = new Colour(0.5f, 0.33f, 0.02f);
         air.Sunlight = new Colour(0.95f, 0.56f, 0.24f);
         air.SkyLight = new Colour(0.6f, 0.5f, 0.68f);
         air.GroundLight = new Colour(0.48f, 0.34f, 0.42f);
@@ -68,8 +68,8 @@ public sealed class SunsetTheme : Theme
 
     protected override void PaintBackdrop(Backdrop backdrop, Atmosphere air)
     {
-        backdrop.Glow(air.SunDirection, 9, new Colour(1, 0.88f, 0.55f, 0.75f));
-        backdrop.Disc(air.SunDirection, 2.7f, new Colour(1.7f, 1.5f, 1.05f), new Colour(1.4f, 1.1f, 0.62f));
+        backdrop.Glow(air.SunDirection, 9, new Colour(1, 0.8f, 0.42f, 0.7f));
+        backdrop.Disc(air.SunDirection, 3.1f, new Colour(1.3f, 1.05f, 0.85f), new Colour(1.2f, 0.96f, 0.66f));
         backdrop.Sea(-180, 0, 3, Colour.Hex(0x6A4C86, 0.45f));
 
         backdrop.Ridge(-62, -22, 1, Colour.Hex(0x7A4486, 0.62f), bearing =>
@@ -95,19 +95,20 @@ public sealed class SunsetTheme : Theme
         AddTelegraphLine(stretch);
         AddPalms(stretch);
         AddScrub(stretch);
+        AddCacti(stretch);
         AddMesas(stretch);
         AddSights(stretch);
     }
 
     private static float BeachHeight(float x, float z)
     {
-        var width = 10 + 24 * TilingNoise.OnLoop(0, z, 110);
+        var width = 8 + 16 * TilingNoise.OnLoop(0, z, 110);
         var dunes = TilingNoise.OnLoop(x, z, 9) * 0.6f * Maths.InverseLerp(-9, -14, x);
         return Math.Min(0, x + 10) / width * -SeaLevel + dunes + 0.05f;
     }
 
     private static float DesertHeight(float x, float z) => 0.05f
-        + TilingNoise.OnLoop(x, z, 22) * 3 * Maths.InverseLerp(10, 34, x)
+        + TilingNoise.OnLoop(x, z, 14) * 3.2f * Maths.InverseLerp(9, 26, x)
         + TilingNoise.OnLoop(x, z, 80, seed: 2) * 12 * Maths.InverseLerp(30, 160, x);
 
     private static Colour DesertColour(Vector3 point) =>
@@ -172,7 +173,7 @@ public sealed class SunsetTheme : Theme
         }
 
         foreach (
-            var (layer, count) in new[] { (SceneryLayer.Props, 3), (SceneryLayer.Extras, 6), (SceneryLayer.Lush, 22) })
+            var (layer, count) in new[] { (SceneryLayer.Props, 3), (SceneryLayer.Extras, 6), (SceneryLayer.Lush, 14) })
         {
             for (var i = 0; i < count; i++)
             {
@@ -180,7 +181,19 @@ public sealed class SunsetTheme : Theme
                 var (x, z) = (stretch.Between(13, 48), stretch.Between(0, Stretch.Length));
                 var foot = i % 3 == 0 ? Beach.At(stretch, -x * 0.6f - 6, z) : Desert.At(stretch, x, z);
                 Rocks.Boulder(
-                    stretch, layer, foot, stretch.Between(0.7f, isBush ? 1.5f : 2.4f), isBush ? Scrub : Strata[1]);
+                    stretch, layer, foot, stretch.Between(0.7f, isBush ? 1.5f : 2.4f), isBush ? Scrub : Strata[0]);
+            }
+        }
+    }
+
+    private static void AddCacti(Stretch stretch)
+    {
+        foreach (var (layer, spacing) in new[] { (SceneryLayer.Props, 50), (SceneryLayer.Extras, 25), (SceneryLayer.Lush, 10) })
+        {
+            foreach (var z in stretch.Every(spacing))
+            {
+                var foot = Desert.At(stretch, stretch.Between(12, 36), z + stretch.Between(0, spacing));
+                Plants.Cactus(stretch, layer, foot, stretch.Between(2.6f, 4.6f), Colour.Hex(0x5C9455));
             }
         }
     }
