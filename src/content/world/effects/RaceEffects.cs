@@ -178,7 +178,7 @@ public static class RaceEffects
     private static ParticleEmitter AddOncoming(SceneObject lens, string name, Material material, ParticleStyle style)
     {
         var emitter = AddEmitter(lens, name, material, style);
-        
+
         // The camera looks a little down, so the road's vanishing point is above its axis.
         emitter.Transform.LocalPosition = new Vector3(0, 2, 17);
         emitter.Transform.LocalAngles = new Vector3(7, 180, 0);

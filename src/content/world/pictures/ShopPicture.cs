@@ -54,7 +54,8 @@ public static class ShopPicture
     {
         var light = new SKColor(Shops[shop].Light);
         using var glow = SKShader.CreateLinearGradient(
-            new SKPoint(0, Glass.Top), new SKPoint(0, Glass.Bottom), [light, light.WithAlpha(90)], SKShaderTileMode.Clamp);
+            new SKPoint(0, Glass.Top), new SKPoint(0, Glass.Bottom), [light, light.WithAlpha(90)],
+            SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = glow, IsAntialias = true };
         canvas.DrawRect(Glass, paint);
 

@@ -19,7 +19,8 @@ public sealed class CityBlocks(SignSheet signs, Sign[] neons)
         CastsShadows: false);
 
     private readonly SceneryLayer _shops = new(
-        "Shops", new Material(Shading.Unlit) { Texture = ShopPicture.Paint(), Reach = SceneryLayer.FarReach }, CastsShadows: false);
+        "Shops", new Material(Shading.Unlit) { Texture = ShopPicture.Paint(), Reach = SceneryLayer.FarReach },
+        CastsShadows: false);
 
     public void AddTo(Stretch stretch)
     {
@@ -74,7 +75,8 @@ public sealed class CityBlocks(SignSheet signs, Sign[] neons)
             ? new Vector3(side * (front + 5), ShopHeight + size.Y + width / 4 + 0.4f, near + 1)
             : new Vector3(side * (front - width / 2 - 0.3f), stretch.Between(7.5f, 13), near - 0.4f);
         signs.Hang(stretch, sign, place, width);
-        stretch.Halo(place - Vector3.UnitZ * 0.5f, width * 0.85f, Colour.Hex(sign.Ink, 0.5f), halfHeight: width * 0.55f);
+        stretch.Halo(
+            place - Vector3.UnitZ * 0.5f, width * 0.85f, Colour.Hex(sign.Ink, 0.5f), halfHeight: width * 0.55f);
     }
 
     /// <summary>A box of windows with a dark roof, often outlined in neon.</summary>
@@ -101,7 +103,8 @@ public sealed class CityBlocks(SignSheet signs, Sign[] neons)
         }
 
         // The street's glow stains the lowest floors.
-        walls.Edit((ref vertex) => vertex.Colour *= vertex.Position.Y < ShopHeight + 1 ? StreetGlow : Colour.White, first);
+        walls.Edit(
+            (ref vertex) => vertex.Colour *= vertex.Position.Y < ShopHeight + 1 ? StreetGlow : Colour.White, first);
 
         var trim = stretch[SceneryLayer.Landmarks];
         var roof = foot + Vector3.UnitY * size.Y;

@@ -14,7 +14,8 @@ public static class PickupModels
     private static Mesh Coin => field ??= BuildCoin();
 
     private static Mesh PlainCoin => field ??=
-        new MeshBuilder().Use(Shining(Palette.Gold)).Extrude(Outline.Circle(0, 0, 0.56f, sides: 8), -0.07f, 0.07f).ToMesh();
+        new MeshBuilder().Use(Shining(Palette.Gold)).Extrude(Outline.Circle(0, 0, 0.56f, sides: 8), -0.07f, 0.07f)
+            .ToMesh();
 
     private static Mesh Gem => field ??= BuildGem();
 
@@ -33,7 +34,8 @@ public static class PickupModels
         model.Add<Spinner>().lean = lean;
         model.Add<DetailGroup>()
             .AddLevel(NearMetres, model.AddMesh("Near", mesh, Polished).Owner)
-            .AddLevel(float.MaxValue, model.AddMesh("Far", kind == EResourceType.Coin ? PlainCoin : mesh, Polished).Owner);
+            .AddLevel(
+                float.MaxValue, model.AddMesh("Far", kind == EResourceType.Coin ? PlainCoin : mesh, Polished).Owner);
 
         var aura = pickup.AddMesh("Aura", Mesh.Square, Aura);
         aura.Colour = colour.WithAlpha(0.4f);

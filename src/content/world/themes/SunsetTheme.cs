@@ -188,7 +188,13 @@ public sealed class SunsetTheme : Theme
 
     private static void AddCacti(Stretch stretch)
     {
-        foreach (var (layer, spacing) in new[] { (SceneryLayer.Props, 50), (SceneryLayer.Extras, 25), (SceneryLayer.Lush, 10) })
+        foreach (
+            var (layer, spacing) in new[]
+            {
+                (SceneryLayer.Props, 50),
+                (SceneryLayer.Extras, 25),
+                (SceneryLayer.Lush, 10),
+            })
         {
             foreach (var z in stretch.Every(spacing))
             {
