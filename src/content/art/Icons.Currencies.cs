@@ -26,6 +26,16 @@ public static partial class Icons
 
     public static Sprite GemPile { get; } = Pile(DrawGem);
 
+    /// <summary>The coin in one colour, for tinting like the lettering of a button.</summary>
+    public static Sprite CoinStamp { get; } = Draw(c => c
+        .Solid(Circle(50, 50, 46) + "M31 33H41L53 50L41 67H31L43 50zM49 33H59L71 50L59 67H49L61 50z")
+        .Cut(Circle(50, 50, 35), 4));
+
+    /// <summary>The gem in one colour, for tinting like the lettering of a button.</summary>
+    public static Sprite GemStamp { get; } = Draw(c => c
+        .Solid("M26 14H74L96 40L50 92L4 40z")
+        .Cut("M4 40H96M50 92L32 40L50 14L68 40z", 4));
+
     private static void DrawCoin(SKCanvas canvas) => canvas
         .Fill(Circle(50, 53, 44), Colour.Hex(0xB86A08))
         .Fill(Circle(50, 48, 44), Colour.Hex(0xFFEE8F), Colour.Hex(0xF7AE1B))
