@@ -12,6 +12,9 @@ public static class Views
 
         .Add<MenuMainUI>(Blank<MenuMainUI>)
 
+        .Add<GarageUI>(GarageLayout.Build)
+        .Add<UpgradeUI>(UpgradeLayout.Build)
+
         .Add<GameplayUI>(HudLayout.Build)
         .Add<WinUI>(Blank<WinUI>)
         .Add<LoseUI>(Blank<LoseUI>)

@@ -55,6 +55,7 @@ public static class FirstScene
         {
             assets.cars = PlayerCarTemplates.All();
             assets.carComponents = GarageCatalogue.Components();
+            assets.IconCurrencySprites = ShowroomParts.PriceIcons();
         });
     }
 

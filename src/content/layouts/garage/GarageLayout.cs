@@ -24,7 +24,7 @@ public static class GarageLayout
     {
         var view = Screens.Create<GarageUI>(ShowroomParts.Depth);
         var content = view.AddGroup("Content");
-        content.AddShowroomDrag();
+        content.AddShowroomDrag(view);
         view._closeButton = content.AddHeader("Customize").Back;
 
         var shelf = content.AddGroup("Shelf").BesideMainButton(ListHeight);

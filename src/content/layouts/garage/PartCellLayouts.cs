@@ -17,7 +17,8 @@ internal static class PartCellLayouts
         var cell = Cells.Create<UISelectColor>(PaintWidth, Height).AtListedPrice(CartItemType.PaintTab);
         var ball = cell.AddGroup("Swatch").Sized(100, 100);
         ball.AddShape("Shadow", Shapes.Glow, Colour.Black.WithAlpha(0.7f)).At(Anchor.Bottom, 0, -16, 130, 40);
-        cell._iconImages = [ball.AddShape("Paint", Shapes.Disc, Colour.White).Ramped(Colour.White, Colour.Hex(0x9A9A9A))];
+        cell._iconImages =
+            [ball.AddShape("Paint", Shapes.Disc, Colour.White).Ramped(Colour.White, Colour.Hex(0x9A9A9A))];
         ball.AddShape("Shine", Shapes.Glow, Colour.White.WithAlpha(0.85f)).At(Anchor.Centre, -16, 22, 52, 40);
         ball.AddShape("Edge", Shapes.ThinRing, Colour.White.WithAlpha(0.35f));
         return cell.Marked();

@@ -39,11 +39,11 @@ public static class ShowroomParts
         list.Owner.Add<ScrollViewToID>(ids => (ids.scrollRect, ids.sizeContent) = (list, cellPitch));
 
     /// <summary>Lets a drag anywhere circle the car while the screen fades away. Add it before the controls.</summary>
-    public static Image AddShowroomDrag(this SceneItem parent)
+    public static Image AddShowroomDrag(this SceneItem parent, View view)
     {
         var surface = parent.AddShape("Drag", null, Colour.Clear);
         surface.BlocksPointer = true;
-        surface.Owner.Add<KR_UI_MobileDrag>(drag => drag.view = parent.Transform.Root.Find<View>());
+        // PENDING garage: surface.Owner.Add<KR_UI_MobileDrag>(drag => drag.view = view);
         return surface;
     }
 

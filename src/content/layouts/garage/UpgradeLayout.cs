@@ -22,7 +22,7 @@ public static class UpgradeLayout
     {
         var view = Screens.Create<UpgradeUI>(ShowroomParts.Depth);
         var content = view.AddGroup("Content");
-        content.AddShowroomDrag();
+        content.AddShowroomDrag(view);
         view._backButton = content.AddHeader("Upgrade").Back;
 
         view._statsVehicleUI = StatsLayout.AddTo(content)
@@ -87,7 +87,8 @@ public static class UpgradeLayout
     {
         const float Height = 82;
         var button = actions.AddButton("NitroForAd", "", ButtonStyle.Plain).At(
-            Anchor.BottomRight, -Screens.Margin + 8, Screens.Margin + CardHeight - Height, ShowroomParts.MainButtonWidth - 8, Height);
+            Anchor.BottomRight, -Screens.Margin + 8, Screens.Margin + CardHeight - Height,
+            ShowroomParts.MainButtonWidth - 8, Height);
 
         button.AddIcon(Icons.Nitro).At(Anchor.Left, 22, 0, 62, 62);
         view._numberOfNitro = button.AddHeading<RichLabel>("", 48).Aligned(Anchor.Left).At(Anchor.Left, 90, 0, 90, 56);
