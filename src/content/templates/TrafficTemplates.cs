@@ -55,6 +55,8 @@ public static class TrafficTemplates
         car.shadow = rig.Shadow;
         car.wheelModels = rig.Wheels;
         car.headLights = [rig.Headlights];
+        RoadLight.AddTo(rig);
+        RoadLight.AddFlaresTo(rig);
         car.brakeLights = [rig.BrakeLights];
         car.signalLights = [OnItsSide(rig.LeftIndicators, -1), OnItsSide(rig.RightIndicators, 1)];
 

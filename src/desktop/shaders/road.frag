@@ -45,7 +45,7 @@ vec2 fromLamp(vec2 place, float side)
 
 float pool(vec2 offset)
 {
-    float light = saturate(1.0 - dot(offset, offset * vec2(1.0 / 130.0, 1.0 / 300.0)));
+    float light = saturate(1.0 - dot(offset, offset * vec2(1.0 / 85.0, 1.0 / 190.0)));
     return light * light * light;
 }
 
@@ -90,7 +90,7 @@ void main()
 
 #if LAMPS
     float lamplight = pool(fromLamp(pictureUv, 1.0)) + pool(fromLamp(pictureUv, -1.0));
-    light += lampColour * (lamplight * 1.25 * veil.a);
+    light += lampColour * (lamplight * (1.0 - 0.62 * wetness * wetness) * 1.9 * veil.a);
 #endif
 
 #if LAMPS && QUALITY >= 1

@@ -5,19 +5,16 @@ namespace KerbRush.Content;
 /// <summary>What a driven car throws off: flames, tyre smoke and rubber.</summary>
 internal static class CarEffects
 {
-    private const int DotPixels = 32;
-
     private static readonly Quaternion Backwards = Rotations.About(Vector3.UnitY, 180);
 
-    private static readonly Texture Dot = Fading(DotPixels, DotPixels, point => 1 - point.Length());
-    private static readonly Material Fire = new(Shading.Unlit, Blend.Additive) { Texture = Dot };
-    private static readonly Material Smoke = new(Shading.Unlit, Blend.Alpha) { Texture = Dot };
+    private static readonly Material Fire = new(Shading.Unlit, Blend.Additive) { Texture = SoftPictures.Spot };
+    private static readonly Material Smoke = new(Shading.Unlit, Blend.Alpha) { Texture = SoftPictures.Smoke };
 
     private static readonly Material Rubber = new(Shading.Unlit, Blend.Alpha)
     {
         IsDecal = true,
         Colour = Colour.White.WithAlpha(0.7f),
-        Texture = Fading(16, 1, point => 3 * (1 - MathF.Abs(point.X))),
+        Texture = PixelPainter.Paint(16, 1, (u, _) => Colour.White.WithAlpha(Maths.SmoothStep(0, 1, 6 * Math.Min(u, 1 - u)))),
     };
 
     private static readonly ParticleStyle Flicker = new()
@@ -74,6 +71,20 @@ internal static class CarEffects
         Acceleration = new Vector3(0, 7, 0),
     };
 
+    private static readonly ParticleStyle Fumes = new()
+    {
+        Loops = true,
+        FollowsEmitter = true,
+        MaxParticles = 6,
+        Scatter = 10,
+        Lifetime = new(0.3f, 0.5f),
+        Speed = new(1, 2),
+        Size = new(0.1f, 0.15f),
+        Growth = 3,
+        Spin = new(-90, 90),
+        Palette = [Colour.Hex(0xC8CCD8, 0.14f)],
+    };
+
     /// <summary>The template of the scene's skidmarks.</summary>
     public static SceneObject Skidmarks()
     {
@@ -98,6 +109,10 @@ internal static class CarEffects
     public static ParticleEmitter AddNitroJet(SceneObject parent, Vector3 tip) =>
         AddEmitter(parent, "Nitro jet", tip, Jet, Fire, perSecond: 180);
 
+    /// <summary>The thin smoke of a running engine.</summary>
+    public static void AddFumes(SceneObject parent, Vector3 tip) =>
+        AddEmitter(parent, "Fumes", tip, Fumes, Smoke, perSecond: 10).Owner.Add<KR_EngineSmoke>();
+
     public static ParticleEmitter AddTyreSmoke(SceneObject parent, Vector3 contact)
     {
         var emitter = AddEmitter(parent, "Tyre smoke", contact, TyreSmoke, Smoke, perSecond: 36);
@@ -117,21 +132,5 @@ internal static class CarEffects
             emitter.Material = material;
             emitter.EmissionRate = perSecond;
         });
-    }
-
-    /// <summary>A white picture whose opacity is a function of the place in it, from -1 to 1 each way.</summary>
-    private static Texture Fading(int width, int height, Func<Vector2, float> opacity)
-    {
-        var texture = new Texture(width, height);
-        for (int y = 0; y < height; y++)
-        {
-            for (int x = 0; x < width; x++)
-            {
-                var point = new Vector2((x + 0.5f) / width, (y + 0.5f) / height) * 2 - Vector2.One;
-                texture[x, y] = Colour.White.WithAlpha(Maths.SmoothStep(0, 1, opacity(point)));
-            }
-        }
-
-        return texture;
     }
 }

@@ -63,6 +63,7 @@ public static class PlayerCarTemplates
     {
         var beam = rig.Body.AddChild("Beam", new Vector3(0, HeadlightHeight, model.Size.Z / 2));
         beam.Transform.LocalAngles = new Vector3(3, 0, 0);
+        RoadLight.AddTo(rig);
 
         root.Add<VehicleLights>(lights =>
         {
@@ -92,6 +93,7 @@ public static class PlayerCarTemplates
         player.nitroGas = [.. model.Exhausts.Select(tip => CarEffects.AddFlicker(pipes, tip).Owner)];
         player.nitroBoosts = [.. model.Exhausts.Select(tip => CarEffects.AddNitroJet(pipes, tip).Owner)];
         player.NitroButton(false);
+        CarEffects.AddFumes(pipes, model.Exhausts[0]);
 
         foreach (var backfire in player.exhausts)
             backfire.Owner.Add<VehicleExhaust>().flame = backfire;

@@ -6,7 +6,7 @@ namespace KerbRush.Content;
 public sealed class PaceKeeper : Component
 {
     /// <summary>Metres from the car's middle.</summary>
-    public Vector3 offset = Vector3.UnitZ * 2;
+    public Vector3 offset = Vector3.UnitZ * 1.2f;
 
     protected override void OnLateFrame()
     {

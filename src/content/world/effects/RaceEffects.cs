@@ -35,7 +35,7 @@ public static class RaceEffects
         Radius = new Spread(3.2f, 7),
         Lifetime = 0.24f,
         Speed = new Spread(55, 75),
-        Size = new Spread(0.025f, 0.05f),
+        Size = new Spread(0.04f, 0.07f),
         Streak = 0.07f,
         Palette = [Colour.Hex(0xE4F0FF, 0.3f)],
         OverLife = InAndOut,
@@ -131,7 +131,7 @@ public static class RaceEffects
         effect.Owner.Add<PaceKeeper>();
 
         var centre = effect.Owner.AddChild("Centre", Vector3.UnitY * 1.1f);
-        AddEmitter(centre, "Ring", Ring, Flash(colour, size: 1.3f));
+        AddEmitter(centre, "Ring", Ring, Flash(colour.WithAlpha(0.7f), size: 0.9f));
         AddEmitter(centre, "Glints", Glint, new ParticleStyle
         {
             Burst = 16,

@@ -44,7 +44,7 @@ public static class PickupModels
         aura.Owner.Add<KR_LensFlare>();
     }
 
-    private static Surface Shining(Colour colour) => new(colour, new Finish(Gloss: 1, Metal: 0.25f, Glow: 0.5f));
+    private static Surface Shining(Colour colour) => new(colour, new Finish(Gloss: 1, Metal: 0.12f, Glow: 0.62f));
 
     private static Mesh BuildCoin()
     {

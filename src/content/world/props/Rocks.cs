@@ -8,6 +8,7 @@ public static class Rocks
         Outline.Of(
             (1.45f, -0.1f), (0.95f, 0.3f), (0.86f, 0.52f), (0.76f, 0.58f), (0.72f, 0.88f), (0.66f, 1), (0, 1.02f));
 
+    private static readonly Vector2[] CrownProfile = Outline.Of((0, 0), (0.85f, 0.3f), (1, 1), (0.6f, 1.6f), (0, 1.8f));
     private static readonly Vector2[] BoulderProfile = Outline.Of((0.9f, -0.3f), (1, 0.35f), (0.55f, 0.85f), (0, 1));
     private static readonly Vector2[] HillProfile =
         Outline.Of((1.06f, -0.05f), (0.96f, 0.07f), (0.7f, 0.5f), (0.36f, 0.86f), (0, 1));
@@ -20,6 +21,10 @@ public static class Rocks
         BoulderProfile,
         sides: 5,
         [colour.Shaded(0.8f), colour, colour.Shaded(1.1f)]);
+
+    /// <summary>The round head of a broad-leaved tree.</summary>
+    public static void Crown(Stretch stretch, SceneryLayer layer, Vector3 foot, float radius, Colour colour) =>
+        Lump(stretch, layer, foot, new Vector3(radius), CrownProfile, sides: 6, [colour]);
 
     /// <param name="strata">The colours of its bands, from the foot up.</param>
     public static void Mesa(Stretch stretch, Vector3 foot, Vector3 size, Colour[] strata) =>

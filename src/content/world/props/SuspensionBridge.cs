@@ -70,7 +70,7 @@ public static class SuspensionBridge
 
     private static void AddCables(Stretch stretch)
     {
-        const float step = 12.5f;
+        const int hangersPerStretch = 6;
 
         Vector3 CableAt(float z)
         {
@@ -78,12 +78,15 @@ public static class SuspensionBridge
             return new Vector3(CableX, float.Lerp(CableLowest, TowerHeight, fromMiddle * fromMiddle), z);
         }
 
+        var clamps = Enumerable.Range(0, hangersPerStretch + 1)
+            .Select(clamp => CableAt(clamp * Stretch.Length / hangersPerStretch))
+            .ToArray();
+
         var cable = stretch[Steelwork].Use(Paint);
-        cable.BothSides(
-            () => cable.Tube([.. stretch.Every(step).Append(Stretch.Length).Select(CableAt)], 0.36f, sides: 5));
+        cable.BothSides(() => cable.Tube(clamps, 0.38f, sides: 4));
 
         var hangers = stretch[SceneryLayer.Props].Use(Paint.Shaded(0.95f));
-        foreach (var top in stretch.Every(step / 2).Select(CableAt))
+        foreach (var top in clamps.Skip(1))
             hangers.BothSides(() => hangers.Post(top with { Y = 0 }, 0.13f, top.Y));
     }
 

@@ -42,7 +42,7 @@ public sealed class BridgeTheme : Theme
         drifter.Add<OmniDecalMovement>().m_speed = new Vector3(1.6f, 0, 0.04f);
         var airship =
             drifter.AddMesh("Hull", Airship(), new Material(Shading.Scenery) { IsBackdrop = true, DrawOrder = 1 });
-        airship.Transform.LocalPosition = Backdrop.Direction(20, 11) * 420;
+        airship.Transform.LocalPosition = Backdrop.Direction(-14, 9) * 420;
         return sky;
     }
 
@@ -59,7 +59,7 @@ public sealed class BridgeTheme : Theme
         air.LowSky = Colour.Hex(0x55A8F2);
         air.Horizon = Colour.Hex(0xC6E6FA);
         air.Ground = Colour.Hex(0x343A44);
-        air.SunDirection = Backdrop.Direction(-29, 16);
+        air.SunDirection = Backdrop.Direction(-27, 13);
         air.LightDirection = Backdrop.Direction(-122, 46);
         air.SunGlow = new Colour(0.3f, 0.24f, 0.1f);
         air.Sunlight = new Colour(0.58f, 0.52f, 0.4f);

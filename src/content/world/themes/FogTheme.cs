@@ -11,6 +11,7 @@ public sealed class FogTheme : Theme
     private static readonly Sign Warning = new("FOG", "LIGHTS ON", 0x16181A, 0xFFB020, IsNeon: true);
     private static readonly Sign Lodge = new("PINE LODGE", "HOT SOUP · BEDS", SignBrown, 0xFFE6B8);
 
+    private static readonly Surface Lamplit = Surface.Glowing(0xFFB85A, 0.6f);
     private static readonly Colour Stone = Colour.Hex(0x76807C);
     private static readonly Colour Fern = Colour.Hex(0x5C9450);
     private static readonly Colour Bracken = Colour.Hex(0xB08440);
@@ -42,14 +43,14 @@ public sealed class FogTheme : Theme
         air.LowSky = Colour.Hex(0x86A09A);
         air.Horizon = Colour.Hex(0x93ABA2);
         air.Ground = Colour.Hex(0x1C2422);
-        air.SunDirection = Backdrop.Direction(5, 14);
+        air.SunDirection = Backdrop.Direction(2, 11);
         air.LightDirection = Backdrop.Direction(40, 55);
         air.SunGlow = new Colour(0.17f, 0.15f, 0.1f);
         air.Sunlight = new Colour(0.2f, 0.2f, 0.17f);
         air.SkyLight = new Colour(0.58f, 0.66f, 0.65f);
         air.GroundLight = new Colour(0.36f, 0.42f, 0.42f);
         air.HazeStart = 10;
-        air.HazeDepth = 78;
+        air.HazeDepth = 70;
     }
 
     protected override void PaintBackdrop(Backdrop backdrop, Atmosphere air)
@@ -62,7 +63,7 @@ public sealed class FogTheme : Theme
 
     protected override void SurfaceRoad(Material tarmac)
     {
-        tarmac.Colour = new Colour(0.8f, 0.82f, 0.82f);
+        tarmac.Colour = new Colour(0.7f, 0.74f, 0.78f);
         tarmac.SetFloat(MaterialProperty.Wetness, 1);
         tarmac.SetTexture(MaterialProperty.NoiseTexture, _ripples.Texture);
     }
@@ -82,7 +83,7 @@ public sealed class FogTheme : Theme
 
         if (hasLodge)
         {
-            AddLodge(stretch, RightBank.At(stretch, 18, 36));
+            AddLodge(stretch, RightBank.At(stretch, 20, 36));
             Highway.Billboard(stretch, RightBank.At(stretch, 11.8f, 8), 5, _signs, Lodge);
         }
 
@@ -148,11 +149,14 @@ public sealed class FogTheme : Theme
             lodge.Use(Surface.Matte(0x39403F))
                 .Extrude(Outline.Of((-5, 2.3f), (0, 6.6f), (5, 2.3f), (5, 2.8f), (0, 7.1f), (-5, 2.8f)), -0.8f, 9.8f);
             lodge.Use(Stone).Block(new Vector3(1.6f, 4, 3), new Vector3(2.6f, 7.8f, 4));
+
+            for (var z = 1.8f; z < 9; z += 2.7f)
+                lodge.Use(Lamplit).Panel(new Vector3(-4.1f, 1.5f, z), Vector3.UnitZ * -0.7f, Vector3.UnitY * 0.6f);
         }
 
         foreach (var window in new Vector3[] { new(-2, 1.7f, -0.1f), new(2, 1.7f, -0.1f), new(0, 4.2f, -0.1f) })
         {
-            lodge.Use(Surface.Glowing(0xFFC56B, 0.9f)).Plate(foot + window, 1.4f, 1.3f);
+            lodge.Use(Lamplit).Plate(foot + window, 1.4f, 1.3f);
             stretch.Halo(foot + window - Vector3.UnitZ, 2.6f, Colour.Hex(0xFFA640, 0.6f));
         }
     }

@@ -31,7 +31,7 @@ public sealed class NightTheme : Theme
     public NightTheme() => _blocks = new CityBlocks(_signs, Neons);
 
     protected override StreetLamps Lamps { get; } =
-        new(Surface.Matte(0x8890A8), new Colour(1, 0.76f, 0.46f), HaloRadius: 2.6f, ShaftStrength: 0.2f);
+        new(Surface.Matte(0x8890A8), new Colour(1, 0.72f, 0.36f), HaloRadius: 2.6f, ShaftStrength: 0.2f);
 
     protected override CloudCover Clouds => new()
     {
@@ -51,7 +51,7 @@ public sealed class NightTheme : Theme
         air.LowSky = Colour.Hex(0x111C58);
         air.Horizon = Colour.Hex(0x3A3490);
         air.Ground = Colour.Hex(0x0C0C18);
-        air.SunDirection = Backdrop.Direction(4.5f, 13.5f);
+        air.SunDirection = Backdrop.Direction(-3.5f, 10.5f);
         air.LightDirection = Backdrop.Direction(150, 50);
         air.SunGlow = new Colour(0.04f, 0.08f, 0.16f);
         air.Sunlight = new Colour(0.12f, 0.15f, 0.24f);
@@ -75,13 +75,13 @@ public sealed class NightTheme : Theme
         backdrop.Disc(air.SunDirection, 1.6f, new Colour(1.05f, 1.05f, 1.05f), Colour.Hex(0xDDE6FF));
         foreach (var (right, up, radius) in new[] { (-0.5f, 0.5f, 0.5f), (0.55f, 0.1f, 0.36f), (-0.1f, -0.7f, 0.42f) })
             backdrop.Disc(
-                Backdrop.Direction(4.5f + right, 13.5f + up),
+                Backdrop.Direction(-3.5f + right, 10.5f + up),
                 radius,
                 Colour.Hex(0xA9B6DE, 0.7f),
                 Colour.Hex(0xA9B6DE, 0.3f));
 
         Skyline.Paint(backdrop, -50, 50, height: 7, Colour.Hex(0x1D2064, 0.6f), seed: 5);
-        Skyline.Paint(backdrop, -30, 30, height: 9, Colour.Hex(0x161A52, 0.9f), seed: 6, windows: Colour.Hex(0xF0D0B0));
+        Skyline.Paint(backdrop, -30, 30, height: 8, Colour.Hex(0x161A52, 0.9f), seed: 6, windows: Colour.Hex(0xF0D0B0));
     }
 
     protected override void SurfaceRoad(Material tarmac) => tarmac.SetFloat(MaterialProperty.Wetness, 0.55f);
@@ -111,6 +111,7 @@ public sealed class NightTheme : Theme
             step: 25);
 
         AddGuideLights(stretch);
+        AddStreetTrees(stretch);
         _blocks.AddTo(stretch);
 
         if (stretch.Index % 10 == 3)
@@ -118,6 +119,23 @@ public sealed class NightTheme : Theme
 
         if (stretch.Index % 10 == 7)
             _blocks.AddSkyway(stretch, 20);
+    }
+
+    private static void AddStreetTrees(Stretch stretch)
+    {
+        foreach (var (layer, offset) in new[] { (SceneryLayer.Extras, 8), (SceneryLayer.Lush, 33) })
+        {
+            foreach (var side in Stretch.Sides)
+            {
+                var foot = new Vector3(side * 12.5f, 0, offset + side * 6);
+                var first = stretch[layer].VertexCount;
+                stretch[layer].Use(Surface.Matte(0x5A4638)).Post(foot, 0.28f, 3);
+                Rocks.Crown(stretch, layer, foot + Vector3.UnitY * 2.5f, radius: 1.7f, Colour.Hex(0x3FA57A));
+
+                // Each is lit from a lamp at its foot.
+                stretch[layer].Edit((ref vertex) => vertex.Finish = new Finish(Glow: Maths.InverseLerp(6, 1, vertex.Position.Y) * 0.6f), first);
+            }
+        }
     }
 
     /// <summary>Dashes of light along both walls, which stream past low in the corner of the eye.</summary>
