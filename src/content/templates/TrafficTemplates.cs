@@ -68,7 +68,9 @@ public static class TrafficTemplates
         return car;
     }
 
-    /// <summary>A traffic car tells its indicators apart by where they hang, and the model's hang in its middle.</summary>
+    /// <summary>
+    /// A traffic car tells its indicators apart by where they hang, and the model's hang in its middle.
+    /// </summary>
     private static SceneObject OnItsSide(SceneObject lamps, int side)
     {
         var holder = lamps.Transform.Parent!.Owner.AddChild($"{lamps.Name} switch", Vector3.UnitX * side);

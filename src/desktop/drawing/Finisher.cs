@@ -5,6 +5,7 @@ internal sealed unsafe class Finisher(Gpu gpu)
 {
     private const int BloomLevels = 5;
 
+    private readonly ShaderProgram _smoothing = new("fill.vert", "finish.frag", "SMOOTH_EDGES");
     private readonly ShaderProgram _plain = new("fill.vert", "finish.frag");
     private readonly ShaderProgram _rich = new("fill.vert", "finish.frag", "BLOOM");
     private readonly ShaderProgram _pickBright = new("fill.vert", "bloom.frag", "PICK_BRIGHT");
@@ -39,7 +40,7 @@ internal sealed unsafe class Finisher(Gpu gpu)
         RenderTarget.BindWindow();
         Gl.SetBlend(Blend.Opaque);
         Gl.BindTextureTo(ShaderProgram.PictureUnit, _scene.Texture);
-        var program = _bloom.Count > 0 ? _rich : _plain;
+        var program = _bloom.Count > 0 ? _rich : _multisampled is null ? _smoothing : _plain;
         program.Use(new Vector4(_scene.Texel, speedBlur, 0));
         gpu.Fill();
     }

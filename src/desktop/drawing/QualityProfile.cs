@@ -18,5 +18,10 @@ internal sealed record QualityProfile(
         new(Samples: 8, Lights: 8, ShadowSize: 4096, Anisotropy: 16, HasFinish: true, HasBloom: true),
     ];
 
-    public static QualityProfile Current => Levels[(int)Quality.Level];
+    /// <summary>Multisampling doubles the cost of a frame in software, and is nearly free on a graphics card.</summary>
+    private static readonly QualityProfile MediumOnCard =
+        Levels[(int)QualityLevel.Medium] with { Samples = 4, Anisotropy = 4 };
+
+    public static QualityProfile Current =>
+        Quality.Level == QualityLevel.Medium && !Gl.IsSoftware ? MediumOnCard : Levels[(int)Quality.Level];
 }

@@ -18,6 +18,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<float, float, void> PolygonOffset;
     public static delegate* unmanaged<void> Flush;
     public static delegate* unmanaged<void> Finish;
+    public static delegate* unmanaged<int, nint> GetString;
     public static delegate* unmanaged<int, int*, void> GetIntegerv;
     public static delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels;
 

@@ -3,6 +3,7 @@ namespace KerbRush.Desktop;
 /// <summary>The numbers that OpenGL's calls take.</summary>
 internal static partial class Gl
 {
+    public const int RendererName = 0x1F01;
     public const int Triangles = 0x0004;
     public const int UnsignedByte = 0x1401;
     public const int UnsignedShort = 0x1403;

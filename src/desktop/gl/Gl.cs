@@ -7,6 +7,11 @@ namespace KerbRush.Desktop;
 /// <summary>Finds OpenGL's calls in the system's driver, and shortens the clumsiest of them.</summary>
 internal static unsafe partial class Gl
 {
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public static bool IsSoftware { get; private set; }
+
     /// <summary>Fills in every call. The window's context must be current.</summary>
     public static void Load()
     {
@@ -23,6 +28,9 @@ internal static unsafe partial class Gl
             if (call.FieldType.IsFunctionPointer)
                 call.SetValue(null, Find(library, finder, "gl" + call.Name));
         }
+
+        var driver = Marshal.PtrToStringUTF8(GetString(RendererName)) ?? "";
+        IsSoftware = SoftwareDrivers.Any(driver.Contains);
     }
 
     /// <summary>Makes one object with one of the Gen calls.</summary>

@@ -23,7 +23,7 @@ vec3 tap(vec2 offset)
     return textureLod(picture, place + offset, 0.0).rgb;
 }
 
-#ifdef BLOOM
+#ifndef SMOOTH_EDGES
 const int smearSteps = 8;
 
 vec3 scene(vec2 smear)
@@ -32,8 +32,12 @@ vec3 scene(vec2 smear)
     for (int i = 0; i < smearSteps; i++)
         sum += tap(smear * ((float(i) + scatter()) / float(smearSteps) - 0.5));
 
+    vec3 colour = sum / float(smearSteps);
+#ifdef BLOOM
     // A touch of noise breaks up the bands in the sky's gradient.
-    return sum / float(smearSteps) + texture(secondPicture, place).rgb * 0.4 + (scatter() - 0.5) / 255.0;
+    colour += texture(secondPicture, place).rgb * 0.4 + (scatter() - 0.5) / 255.0;
+#endif
+    return colour;
 }
 #else
 // Every tap is dear in software, so the same five serve twice. Three find an edge and two blend along it,

@@ -26,7 +26,7 @@ vec3 highlights(vec3 offset, vec3 mirrored, float shadowAmount)
     {
         vec3 towards;
         vec3 arriving = localLight(i, eye + offset, towards);
-        light += arriving * lobe(dot(mirrored, towards), 60.0) * 1.3;
+        light += arriving * lobe(dot(mirrored, towards), 60.0) * 0.9;
     }
 #endif
     return light;

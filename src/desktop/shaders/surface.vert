@@ -19,12 +19,16 @@ vec3 ambientLight(vec3 world, vec3 facing)
 {
     vec3 light = mix(groundLight, skyLight, facing.y * 0.5 + 0.5);
 #if LIGHTS > 0
+    vec3 local = vec3(0.0);
     for (int i = 0; i < LIGHTS; i++)
     {
         vec3 towards;
         vec3 arriving = localLight(i, world, towards);
-        light += arriving * saturate(dot(facing, towards) * 0.85 + 0.15);
+        local += arriving * saturate(dot(facing, towards) * 0.85 + 0.15);
     }
+
+    // Lamps add less and less, or a car caught in two of them would burn out to white.
+    light += local * inversesqrt(1.0 + local * local * 1.2);
 #endif
     return light;
 }

@@ -14,7 +14,8 @@ internal static class CarEffects
     {
         IsDecal = true,
         Colour = Colour.White.WithAlpha(0.7f),
-        Texture = PixelPainter.Paint(16, 1, (u, _) => Colour.White.WithAlpha(Maths.SmoothStep(0, 1, 6 * Math.Min(u, 1 - u)))),
+        Texture = PixelPainter.Paint(
+            16, 1, (u, _) => Colour.White.WithAlpha(Maths.SmoothStep(0, 1, 6 * Math.Min(u, 1 - u)))),
     };
 
     private static readonly ParticleStyle Flicker = new()
@@ -41,7 +42,8 @@ internal static class CarEffects
         Speed = new(2, 5),
         Size = new(0.14f, 0.26f),
         Growth = 1.5f,
-        OverLife = new((0, Colour.Hex(0xFFC060, 0.7f)), (0.35f, Colour.Hex(0xFF6A10, 0.7f)), (1, Colour.Hex(0xE02800, 0))),
+        OverLife = new(
+            (0, Colour.Hex(0xFFC060, 0.7f)), (0.35f, Colour.Hex(0xFF6A10, 0.7f)), (1, Colour.Hex(0xE02800, 0))),
     };
 
     private static readonly ParticleStyle Jet = new()
@@ -54,7 +56,8 @@ internal static class CarEffects
         Speed = new(6, 10),
         Size = new(0.34f, 0.46f),
         Growth = 0.6f,
-        OverLife = new((0, Colour.Hex(0x60B8FF, 0.6f)), (0.3f, Colour.Hex(0x1060FF, 0.7f)), (1, Colour.Hex(0x7A30FF, 0))),
+        OverLife = new(
+            (0, Colour.Hex(0x60B8FF, 0.6f)), (0.3f, Colour.Hex(0x1060FF, 0.7f)), (1, Colour.Hex(0x7A30FF, 0))),
     };
 
     // At racing speed, smoke left in the world would be behind the camera before it was seen.

@@ -14,6 +14,10 @@ public static class RaceEffects
     private static readonly Gradient InAndOut =
         new((0, Colour.White.WithAlpha(0)), (0.3f, Colour.White), (0.8f, Colour.White), (1, Colour.White.WithAlpha(0)));
 
+    private static readonly Gradient Flames = new(
+        (0, new Colour(1.5f, 1.3f, 0.8f)), (0.3f, new Colour(1.25f, 0.7f, 0.15f)), (0.65f, Colour.Hex(0x9A3414, 0.85f)),
+        (1, Colour.Hex(0x302020, 0)));
+
     private static readonly Gradient Embers =
         new((0, new Colour(1.6f, 1.4f, 0.9f)), (0.5f, Colour.Hex(0xFF9A2E)), (1, Colour.Hex(0xD83A10, 0)));
 
@@ -105,15 +109,16 @@ public static class RaceEffects
             Burst = 12,
             Scatter = 180,
             Lifetime = new Spread(0.45f, 0.8f),
-            Speed = new Spread(3, 11),
+            Speed = new Spread(5, 13),
             Drag = 4,
             Acceleration = Vector3.UnitY * 6,
             Size = new Spread(1.4f, 2.2f),
             Growth = 2,
             Spin = new Spread(-120, 120),
-            OverLife = Embers,
+            Palette = [Colour.White, Colour.Hex(0xFFB080), Colour.Hex(0xE07050)],
+            OverLife = Flames,
         });
-        AddEmitter(effect.Owner, "Flash", Glow, Flash(Colour.Hex(0xFFC070), size: 7));
+        AddEmitter(effect.Owner, "Flash", Glow, Flash(Colour.Hex(0xFF9A40, 0.55f), size: 6));
         AddEmitter(effect.Owner, "Sparks", Glow, SparkStyle(count: 36, scatter: 180));
         return effect;
     }

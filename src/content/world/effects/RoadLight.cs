@@ -12,10 +12,12 @@ public sealed class RoadLight : Component
 
     private const float HighestGrounded = 1;
 
-    private static readonly Material Spill = new(Shading.Unlit, Blend.Additive) { IsDecal = true, DrawOrder = 1, Reach = 0.7f };
+    private static readonly Material Spill =
+        new(Shading.Unlit, Blend.Additive) { IsDecal = true, DrawOrder = 1, Reach = 0.7f };
 
     private static readonly Mesh Beams = Fans(
-        new Colour(1, 0.9f, 0.62f), [(0, 0.25f, 0), (1.5f, 0.8f, 0.42f), (7, 1.8f, 0.46f), (16, 3, 0.27f), (30, 4.2f, 0)]);
+        new Colour(1, 0.9f, 0.62f),
+        [(0, 0.25f, 0), (1.5f, 0.8f, 0.42f), (7, 1.8f, 0.46f), (16, 3, 0.27f), (30, 4.2f, 0)]);
 
     private static readonly Mesh TailGlow = Fans(
         new Colour(1, 0.1f, 0.05f), [(-3.4f, 0.4f, 0), (-1.2f, 0.6f, 0.16f), (-0.4f, 0.55f, 0.2f), (0.2f, 0.4f, 0)]);
@@ -69,8 +71,10 @@ public sealed class RoadLight : Component
     {
         var flares = new MeshBuilder();
         return flares.BothSides(() => flares
-            .Use(new Colour(1.3f, 0.1f, 0.04f)).Panel(new Vector3(0.72f, 0.85f, -1), Vector3.UnitX, Vector3.UnitY * 0.8f)
-            .Use(new Colour(1, 0.95f, 0.8f)).Panel(new Vector3(0.7f, 0.8f, 1), Vector3.UnitX * -1.3f, Vector3.UnitY * 0.8f))
+            .Use(new Colour(1.1f, 0.04f, 0.02f))
+            .Panel(new Vector3(0.72f, 0.85f, -1), Vector3.UnitX, Vector3.UnitY * 0.8f)
+            .Use(new Colour(1, 0.95f, 0.8f))
+            .Panel(new Vector3(0.7f, 0.8f, 1), Vector3.UnitX * -1.3f, Vector3.UnitY * 0.8f))
             .ToMesh();
     }
 

@@ -10,6 +10,7 @@ public sealed class SignSheet
     private const int Columns = 4;
     private const int CellWidth = 320;
     private const int CellHeight = CellWidth / 2;
+    private const float TubeWhiteness = 0.45f;
 
     private readonly Sign[] _signs;
 
@@ -64,7 +65,7 @@ public sealed class SignSheet
                 PaintFace(canvas, sign, ink);
                 PaintFace(canvas, sign, ink);
                 ink.MaskFilter = null;
-                ink.Color = Opaque(sign.Ink | 0x808080);
+                ink.Color = SKColor.Parse(Colour.Lerp(Colour.Hex(sign.Ink), Colour.White, TubeWhiteness).ToHex());
             }
 
             PaintFace(canvas, sign, ink);

@@ -18,9 +18,14 @@ public static class SoftPictures
     public static Texture Ring { get; } = Round((radius, _, _) =>
         MathF.Pow(radius, 6) * Maths.SmoothStep(3, 0, (radius - 0.85f) / 0.15f));
 
-    /// <summary>A ragged puff.</summary>
-    public static Texture Smoke { get; } = Round((radius, x, y) =>
-        Maths.SmoothStep(0, 1, (1 - radius) * 3.4f * MathF.Pow(TilingNoise.Layered(x / 2, y / 2, 4, 4, 3), 1.2f)));
+    /// <summary>A ragged puff, with darker folds.</summary>
+    public static Texture Smoke { get; } = PixelPainter.Paint(Size, Size, (u, v) =>
+    {
+        var inside = Math.Max(0, 1 - 2.05f * Vector2.Distance(new Vector2(u, v), new Vector2(0.5f)));
+        var billow = TilingNoise.Layered(u, v, 5, 5, layers: 3);
+        return Colour.White.Shaded(0.3f + billow + inside * 0.25f)
+            .WithAlpha(Maths.SmoothStep(0, 1, inside * billow * 3.4f));
+    });
 
     private static Texture Round(Func<float, float, float, float> opacityAt) => PixelPainter.Paint(Size, Size, (u, v) =>
     {

@@ -133,7 +133,9 @@ public sealed class NightTheme : Theme
                 Rocks.Crown(stretch, layer, foot + Vector3.UnitY * 2.5f, radius: 1.7f, Colour.Hex(0x3FA57A));
 
                 // Each is lit from a lamp at its foot.
-                stretch[layer].Edit((ref vertex) => vertex.Finish = new Finish(Glow: Maths.InverseLerp(6, 1, vertex.Position.Y) * 0.6f), first);
+                stretch[layer].Edit(
+                    (ref vertex) => vertex.Finish = new Finish(Glow: Maths.InverseLerp(6, 1, vertex.Position.Y) * 0.6f),
+                    first);
             }
         }
     }
