@@ -88,7 +88,8 @@ public sealed class PlayerRuleTests
         for (var frame = 0; frame < 600; frame++)
         {
             race.Host.Step();
-            Assert.InRange(race.Player.Transform.Position.X, -6.2f, 6.2f);
+            Assert.InRange(race.Player.Transform.Position.X, -6.3f, 6.3f);
+            Assert.True(race.Player.speed > 60);
             Assert.True(race.Player.Transform.Up.Y > 0.98f && race.Player.Transform.Forward.Z > 0.98f);
         }
     }

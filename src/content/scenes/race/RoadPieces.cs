@@ -24,7 +24,12 @@ public static class RoadPieces
 
     private const float WallThickness = 2;
     private const float WallHeight = 4;
-    private const float CushionDepth = 0.1f;
+    private const float CushionDepth = 0.15f;
+
+    /// <summary>
+    /// A wall starts this much wider than the last one ended, or a car sliding along would hit its end.
+    /// </summary>
+    private const float WallFlare = 0.2f;
 
     public static KR_CurvedRoadManager.RoadObjects[] Build(EThemeScenes theme) =>
     [
@@ -61,6 +66,7 @@ public static class RoadPieces
         var size = new Vector2(WallThickness, WallHeight);
 
         var wall = AddSlab(piece, $"{side} wall", middle, size);
+        wall.Transform.Turn(Vector3.UnitY * -outward * float.RadiansToDegrees(WallFlare / Length));
         wall.Owner.Layer = RaceLayers.Barrier;
         wall.Friction = 0;
 
