@@ -10,17 +10,7 @@ public static partial class Icons
 
     public static Sprite Gem { get; } = Draw(DrawGem);
 
-    public static Sprite Nitro { get; } = Draw(c =>
-    {
-        c.RotateDegrees(24, 50, 50);
-        c.Fill(Box(42, 9, 16, 16) + Box(35, 3, 30, 9, 3), Colour.Hex(0xF2F6FF), Colour.Hex(0x8E9AB8))
-            .Fill(
-                "M29 42Q29 21 50 21Q71 21 71 42V87Q71 95 63 95H37Q29 95 29 87z",
-                Colour.Hex(0x62DCFF),
-                Colour.Hex(0x1565E8))
-            .Stroke("M36 42V84", Colour.White.WithAlpha(0.4f), 4)
-            .Fill("M57 36L42 62H51L47 84L64 54H54z", Colour.White);
-    });
+    public static Sprite Nitro { get; } = Draw(DrawNitro);
 
     public static Sprite CoinPile { get; } = Pile(DrawCoin);
 
@@ -50,6 +40,18 @@ public static partial class Icons
         .Fill("M32 40H68L50 92z", Colour.Hex(0xD283FF), Colour.Hex(0xA449F5))
         .Fill("M68 40H96L50 92z", Colour.Hex(0x7624D6))
         .Fill(Burst(27, 24, 4, 15, 3.5f), Colour.White);
+
+    private static void DrawNitro(SKCanvas canvas)
+    {
+        canvas.RotateDegrees(24, 50, 50);
+        canvas.Fill(Box(42, 9, 16, 16) + Box(35, 3, 30, 9, 3), Colour.Hex(0xF2F6FF), Colour.Hex(0x8E9AB8))
+            .Fill(
+                "M29 42Q29 21 50 21Q71 21 71 42V87Q71 95 63 95H37Q29 95 29 87z",
+                Colour.Hex(0x62DCFF),
+                Colour.Hex(0x1565E8))
+            .Stroke("M36 42V84", Colour.White.WithAlpha(0.4f), 4)
+            .Fill("M57 36L42 62H51L47 84L64 54H54z", Colour.White);
+    }
 
     private static Sprite Pile(Action<SKCanvas> drawOne) => Draw(canvas =>
     {

@@ -27,6 +27,8 @@ public static class Tables
     public static ChallengeModeData Challenges =>
         field ??= LevelTables.ReadChallenges(DataFile.Open("challenges.json"));
 
+    public static RewardTable Rewards => field ??= RewardTable.Read(DataFile.Open("rewards.json"), Cars.cars.Count);
+
     public static SdkSettings Sdk => field ??= SdkTables.ReadSettings(DataFile.Open("sdk-settings.json"));
 
     public static RemoteConfigDefaultSettings RemoteDefaults =>
@@ -36,7 +38,8 @@ public static class Tables
     /// <exception cref="BadTableException">A table is malformed or breaks a rule.</exception>
     public static void Register()
     {
-        _ = (Cars, PartPrices, Shop, Tuning, Modes, Missions, ClassicMissions, Duals, Challenges, Sdk, RemoteDefaults);
+        _ = (Cars, PartPrices, Shop, Rewards, Tuning, Sdk, RemoteDefaults);
+        _ = (Modes, Missions, ClassicMissions, Duals, Challenges);
 
         Assets.Register(MissionModeData.NewPath, () => Missions);
         Assets.Register(MissionModeData.OldPath, () => ClassicMissions);

@@ -19,7 +19,12 @@ public static class Views
         .Add<WinUI>(Blank<WinUI>)
         .Add<LoseUI>(Blank<LoseUI>)
 
-        .Add<NotificationUI>(Blank<NotificationUI>);
+        .Add<DailyRewardsUI>(DailyRewardsLayout.Build)
+        .Add<SpinUI>(SpinLayout.Build)
+        .Add<ShowRewardSpin>(SpinChancesLayout.Build)
+        .Add<ShopUI>(ShopLayout.Build)
+        .Add<ReceiveUI>(ReceiveLayout.Build)
+        .Add<NotificationUI>(NotificationLayout.Build);
 
     private static T Blank<T>() where T : View, new()
     {

@@ -12,22 +12,18 @@ public static class Buttons
         this SceneItem parent, string name, string caption, ButtonStyle? style = null, Sprite? icon = null,
         float size = 46)
     {
-        style ??= ButtonStyle.Plain;
         var button = parent.AddBareButton(name);
-        if (style.Glows)
-            button.AddHalo(style.Bottom.WithAlpha(0.4f)).Slanted();
-
-        button.AddShape("Face", Shapes.Plate, Colour.White).Ramped(style.Top, style.Bottom).Slanted()
-            .AddFrame(Colour.White, thin: true).Ramped(Colour.White.WithAlpha(0.32f), Colour.White.WithAlpha(0.05f));
-
-        var content = button.AddRow("Content", size * 0.3f);
-        if (icon is not null)
-            content.AddIcon(icon, style.Ink).Sized(size, size);
-
-        if (caption != "")
-            content.AddHeading(caption, size, style.Ink).Snug();
-
+        Dress(button, caption, style ?? ButtonStyle.Plain, icon, size);
         return button;
+    }
+
+    /// <summary>One look of a bare button that has several.</summary>
+    public static UiRect AddFace(
+        this Button button, string name, string caption, ButtonStyle style, Sprite? icon, float size)
+    {
+        var face = button.AddGroup(name);
+        Dress(face, caption, style, icon, size);
+        return face;
     }
 
     public static Button AddIconButton(
@@ -70,5 +66,21 @@ public static class Buttons
         key.AddFrame(Palette.Mist.WithAlpha(0.6f), thin: true);
         key.AddText(cap, 19, Colour.White).Font = Font.Bold;
         return key;
+    }
+
+    private static void Dress(SceneItem place, string caption, ButtonStyle style, Sprite? icon, float size)
+    {
+        if (style.Glows)
+            place.AddHalo(style.Bottom.WithAlpha(0.4f)).Slanted();
+
+        place.AddShape("Face", Shapes.Plate, Colour.White).Ramped(style.Top, style.Bottom).Slanted()
+            .AddFrame(Colour.White, thin: true).Ramped(Colour.White.WithAlpha(0.32f), Colour.White.WithAlpha(0.05f));
+
+        var content = place.AddRow("Content", size * 0.3f);
+        if (icon is not null)
+            content.AddIcon(icon, style.Ink).Sized(size, size);
+
+        if (caption != "")
+            content.AddHeading(caption, size, style.Ink).Snug();
     }
 }

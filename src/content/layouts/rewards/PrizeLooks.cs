@@ -1,0 +1,53 @@
+using System.Globalization;
+using KerbRush.Game;
+
+namespace KerbRush.Content;
+
+/// <summary>How a prize is pictured, named and coloured. A larger amount gets a grander picture.</summary>
+internal static class PrizeLooks
+{
+    extension(Prize prize)
+    {
+        public Sprite Picture => (prize.Type, prize.Amount) switch
+        {
+            (ERewardType.Coin, >= 8000) => Icons.CoinChest,
+            (ERewardType.Coin, >= 2000) => Icons.CoinStacks,
+            (ERewardType.Coin, _) => Icons.CoinPile,
+            (ERewardType.Gem, >= 50) => Icons.GemChest,
+            (ERewardType.Gem, >= 10) => Icons.GemCluster,
+            (ERewardType.Gem, _) => Icons.Gem,
+            (ERewardType.Nitro, >= 3) => Icons.NitroPack,
+            (ERewardType.Nitro, _) => Icons.Nitro,
+            _ => Sprite.Deferred(ModelPictures.CarSize, () => ModelPictures.Car(id: prize.Amount + 1)),
+        };
+
+        public Colour Accent => prize.Type switch
+        {
+            ERewardType.Coin => Palette.Amber,
+            ERewardType.Gem => Palette.Violet,
+            ERewardType.Nitro => Palette.Blue,
+            _ => Palette.Pink,
+        };
+
+        /// <summary>The amount alone, or a car's name.</summary>
+        public string Figure => prize.Type == ERewardType.Car
+            ? Tables.Cars.cars[prize.Amount].carName
+            : prize.Amount.ToString("N0", CultureInfo.InvariantCulture);
+
+        public string Caption => prize.Type switch
+        {
+            ERewardType.Coin => $"{prize.Figure} coins",
+            ERewardType.Gem => $"{prize.Figure} gems",
+            ERewardType.Nitro => $"{prize.Figure} nitro",
+            _ => prize.Figure,
+        };
+
+        public ReceiveInfor ToReward() => new()
+        {
+            icon = prize.Picture,
+            infor = prize.Caption,
+            numReward = prize.Amount,
+            rewardType = prize.Type,
+        };
+    }
+}

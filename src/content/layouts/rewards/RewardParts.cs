@@ -1,0 +1,58 @@
+using Frell;
+
+namespace KerbRush.Content;
+
+/// <summary>The cards, lights and movements that the reward screens share.</summary>
+internal static class RewardParts
+{
+    /// <summary>The reward screens lie over the menus and the top bar.</summary>
+    public const int ScreenDepth = 300;
+
+    public const int PopupDepth = 350;
+
+    private const float SecondsPerTurn = 24;
+
+    private static readonly Colour Night = Colour.Hex(0x141830);
+
+    /// <summary>A card that is dark at the top and lit from below in a prize's colour.</summary>
+    public static Image AddPrizeCard(this SceneItem parent, string name, Colour accent)
+    {
+        var card = parent.AddCard(name, Colour.White).Ramped(Night, Colour.Lerp(Night, accent, 0.42f));
+        card.AddFrame(accent, thin: true).Ramped(Colour.White.WithAlpha(0.25f), Colour.White.WithAlpha(0.9f));
+        return card;
+    }
+
+    /// <summary>A slowly turning sunburst, to lie behind a prize.</summary>
+    public static Image AddRays(this SceneItem parent, Colour colour)
+    {
+        var rays = parent.AddShape("Rays", Shapes.Rays, colour);
+        rays.Owner.Add<RotationProvider>(turn =>
+        {
+            turn.to = new Vector3(0, 0, -360);
+            turn.rotateMode = TurnMode.Literal;
+            turn.settings.duration = SecondsPerTurn;
+            turn.settings.ease = Ease.Linear;
+            turn.settings.loopcount = Tween.Forever;
+        });
+        return rays;
+    }
+
+    /// <summary>A prize's picture in a pool of its own light.</summary>
+    public static UiRect AddPrize(this SceneItem parent, Prize prize)
+    {
+        var group = parent.AddGroup("Prize");
+        group.AddShape("Glow", Shapes.Glow, prize.Accent.WithAlpha(0.55f)).Filling(-36);
+        group.AddIcon(prize.Picture);
+        return group;
+    }
+
+    public static T Pulsing<T>(this T part, float amount = 0.035f) where T : SceneItem
+    {
+        part.Transform.Owner.Add<PulsateProvider>(pulse => (pulse.amount, pulse.speed) = (amount, 4));
+        return part;
+    }
+
+    /// <summary>Plays a clip each time that the part is shown, also while the game is paused.</summary>
+    public static void PlayWhenShown(this SceneItem part, MotionClip clip) => part.Transform.Owner
+        .Add<AnimationPlayer>(player => (player.InRealTime, player.PlaysOnEnable) = (true, true)).Add(clip);
+}

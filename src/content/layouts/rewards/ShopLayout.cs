@@ -1,0 +1,104 @@
+using Brenn;
+using KerbRush.Game;
+
+namespace KerbRush.Content;
+
+/// <summary>The shop: a page of free coins, a page of free gems, and a page of offers that has both.</summary>
+public static class ShopLayout
+{
+    private const float Edge = 46;
+    private const float CardHeight = 590;
+
+    private static readonly Vector2 CardSize = new(632, CardHeight);
+
+    public static ShopUI Build()
+    {
+        var view = Screens.Create<ShopUI>(RewardParts.ScreenDepth, TransitionType.Scale);
+        view.AddDim();
+        var dialog = view.AddDialog("Shop", 1380, 820);
+
+        var tabs = view.Owner.Add<TabCtrl>();
+        var row = dialog.AddRow("Tabs", 14).Across(Anchor.Top, -72, 84);
+        tabs.tabBtns =
+            [AddTab(row, "Coins", Icons.Coin), AddTab(row, "Gems", Icons.Gem), AddTab(row, "Offers", Icons.Offer)];
+
+        var pages = dialog.AddGroup("Pages").Across(Anchor.Bottom, Edge - 6, CardHeight + 12, Edge - 6);
+        pages.Owner.Add<Mask>();
+        tabs.fadeTabs = [AddPage(pages, "Coins"), AddPage(pages, "Gems"), AddPage(pages, "Offers")];
+
+        var coins = new Prize(ERewardType.Coin, Tables.Rewards.FreeCoins);
+        var gems = new Prize(ERewardType.Gem, Tables.Rewards.FreeGems);
+        AddWideOffer(tabs.fadeTabs[0], coins, "Free coins", "Coins buy cars, paint, parts and upgrades.");
+        AddWideOffer(tabs.fadeTabs[1], gems, "Free gems", "Gems buy the rarest cars and parts.");
+        AddOffer(tabs.fadeTabs[2], Anchor.Left, coins, "Free coins");
+        AddOffer(tabs.fadeTabs[2], Anchor.Right, gems, "Free gems");
+
+        view._closeButton = dialog.AddCloseButton();
+        return view;
+    }
+
+    private static TabBtn AddTab(SceneItem row, string name, Sprite icon)
+    {
+        var tab = row.AddBareButton(name).Sized(320, 80).Owner.Add<TabBtn>();
+        (tab.onColor, tab.offColor) = (Colour.White, Colour.Hex(0x2A3049));
+        tab.btnBg = tab.AddShape("Face", Shapes.Plate, tab.offColor).Slanted();
+
+        var content = tab.AddRow("Content", 14);
+        content.AddIcon(icon).Sized(52, 52);
+        tab.btnText = content.AddHeading<RichLabel>(name, 44).Snug();
+        return tab;
+    }
+
+    private static FadeUI AddPage(UiRect pages, string name)
+    {
+        var page = pages.AddGroup(name).Filling(6).Hidden().Owner;
+        page.Add<UiGroup>();
+        return page.Add<FadeUI>();
+    }
+
+    private static void AddWideOffer(FadeUI page, Prize prize, string title, string use)
+    {
+        var card = page.AddPrizeCard(title, prize.Accent);
+        AddTreasure(card, prize).At(Anchor.Left, 120, 0, 380, 380);
+
+        var side = card.AddGroup("Side").At(Anchor.Right, -30, 0, CardSize.X, CardHeight);
+        side.AddHeading(title, 64, Palette.Gold).Across(Anchor.Top, -56, 76);
+        var value = side.AddHeading("", 150).Shadowed().Across(Anchor.Top, -132, 170, 20);
+        side.AddText($"{use}\nThree videos, then eight hours to refill.", 28, Colour.White.WithAlpha(0.8f))
+            .Across(Anchor.Top, -316, 90);
+        AddClaim(side, prize, value);
+    }
+
+    private static void AddOffer(FadeUI page, Vector2 side, Prize prize, string title)
+    {
+        var card = page.AddPrizeCard(title, prize.Accent).At(side, 0, 0, CardSize.X, CardSize.Y);
+        AddTreasure(card, prize).At(Anchor.Top, 0, -92, 240, 240);
+        card.AddHeading(title, 52, Palette.Gold).Shadowed().Across(Anchor.Top, -20, 64);
+        AddClaim(card, prize, card.AddHeading("", 88).Shadowed().Across(Anchor.Top, -336, 100, 20));
+    }
+
+    private static UiRect AddTreasure(SceneItem card, Prize prize)
+    {
+        var treasure = card.AddGroup("Treasure");
+        treasure.AddRays(prize.Accent.WithAlpha(0.75f)).Filling(-95);
+        treasure.AddPrize(prize).Pulsing(0.02f);
+        return treasure;
+    }
+
+    /// <summary>The button, which is a green invitation or, during the wait, a dark clock.</summary>
+    private static void AddClaim(SceneItem parent, Prize prize, Label value)
+    {
+        var button = parent.AddBareButton("Watch").At(Anchor.Bottom, 0, 40, 440, 100);
+        var clock = button.AddFace("Waiting", "00:00:00", ButtonStyle.Dark, Icons.Stopwatch, 50);
+        var invitation = button.AddFace("Ready", "Watch video", ButtonStyle.Success, Icons.Video, 50);
+
+        button.Owner.Add<FreeRewardAdButton>(free =>
+        {
+            free._button = button;
+            free._receiveInfor = prize.ToReward();
+            free._valueText = value;
+            free._activeAd = invitation.Owner;
+            free._countdownText = clock.FindInChildren<Label>(includeInactive: true)!;
+        });
+    }
+}
