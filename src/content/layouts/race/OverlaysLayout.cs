@@ -75,10 +75,6 @@ internal static class OverlaysLayout
         return banner.Owner;
     }
 
-    /// <summary>Gives a part an entrance, in real time, that plays each time it appears.</summary>
-    public static AnimationPlayer PlayWhenShown(this SceneItem part, MotionClip entrance) => part.Transform.Owner
-        .Add<AnimationPlayer>(player => (player.InRealTime, player.PlaysOnEnable) = (true, true)).Add(entrance);
-
     /// <summary>A dark strip with coloured edges, which melts away toward both sides of the window.</summary>
     public static UiRect AddBand(this SceneItem parent, Colour accent)
     {

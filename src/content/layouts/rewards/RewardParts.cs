@@ -2,7 +2,7 @@ using Frell;
 
 namespace KerbRush.Content;
 
-/// <summary>The cards, lights and movements that the reward screens share.</summary>
+/// <summary>The cards and lights that the reward screens share.</summary>
 internal static class RewardParts
 {
     /// <summary>The reward screens lie over the menus and the top bar.</summary>
@@ -45,14 +45,4 @@ internal static class RewardParts
         group.AddIcon(prize.Picture);
         return group;
     }
-
-    public static T Pulsing<T>(this T part, float amount = 0.035f) where T : SceneItem
-    {
-        part.Transform.Owner.Add<PulsateProvider>(pulse => (pulse.amount, pulse.speed) = (amount, 4));
-        return part;
-    }
-
-    /// <summary>Plays a clip each time that the part is shown, also while the game is paused.</summary>
-    public static void PlayWhenShown(this SceneItem part, MotionClip clip) => part.Transform.Owner
-        .Add<AnimationPlayer>(player => (player.InRealTime, player.PlaysOnEnable) = (true, true)).Add(clip);
 }
