@@ -12,6 +12,6 @@ public static class Movements
     }
 
     /// <summary>Plays a clip each time that the part is shown, also while the game is paused.</summary>
-    public static void PlayWhenShown(this SceneItem part, MotionClip clip) => part.Transform.Owner
+    public static AnimationPlayer PlayWhenShown(this SceneItem part, MotionClip clip) => part.Transform.Owner
         .Add<AnimationPlayer>(player => (player.InRealTime, player.PlaysOnEnable) = (true, true)).Add(clip);
 }
