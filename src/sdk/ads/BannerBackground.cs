@@ -60,6 +60,9 @@ public sealed class BannerBackground : Component
     /// <summary>The posted action obeys the latest wish, so a hide cancels a show that has not yet run.</summary>
     private void SetShowing(bool isShowing)
     {
+        if (_isShowing == isShowing)
+            return;
+
         _isShowing = isShowing;
         MainThreadExecutor.Execute(() => Owner.SetActive(_isShowing));
     }

@@ -136,7 +136,7 @@ public sealed class RemoteConfigManager : ComponentSingleton<RemoteConfigManager
         if (DataSdkManager.Analytics.IsDebugLogEnabled)
             NuvikLogger.Log("RemoteConfig: Initialization " + (IsInitialized == true ? "succeeded" : "failed"));
 
-        OnInitialized?.Invoke();
+        Log.Guard(OnInitialized);
 
         if (IsInitialized != true)
             return;

@@ -6,6 +6,7 @@ namespace Nuvik;
 public static class NuvikBridgePlugin
 {
     private const string BridgeClass = "com.nuvik.plugin.bridge.NuvikBridgePlugin";
+    private const string ActivityField = "currentActivity";
     private const int NewTaskFlag = 0x1000_0000;
     private const float MinBannerHeightDp = 50;
 
@@ -23,9 +24,16 @@ public static class NuvikBridgePlugin
 
     public static void OpenWifiSetting()
     {
+        if (Bridge is not { } bridge)
+            return;
+
         try
         {
-            Bridge?.OpenSystemScreen("android.settings.WIFI_SETTINGS", NewTaskFlag);
+            using var activity = bridge.GetAppField(ActivityField);
+            using var intent = bridge.Create("android.content.Intent", "android.settings.WIFI_SETTINGS");
+
+            intent.Call("addFlags", NewTaskFlag);
+            activity.Call("startActivity", intent);
         }
         catch (Exception)
         {
@@ -35,9 +43,15 @@ public static class NuvikBridgePlugin
 
     private static float AskBannerHeight(int widthDp)
     {
+        if (Bridge is not { } bridge)
+            return MinBannerHeightDp;
+
         try
         {
-            return Bridge?.CallStatic(BridgeClass, "getAdaptiveBannerHeight", widthDp, true) ?? MinBannerHeightDp;
+            using var activity = bridge.GetAppField(ActivityField);
+            using var plugin = bridge.Create(BridgeClass);
+
+            return plugin.CallStatic("getAdaptiveBannerHeight", activity, widthDp, true);
         }
         catch (Exception)
         {

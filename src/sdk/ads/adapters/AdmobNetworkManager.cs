@@ -17,11 +17,11 @@ public sealed class AdmobNetworkManager : InertNetworkManager
 
     public override float GetAdaptiveBannerHeight(int width = -1) => 0.1f;
 
-    protected override void ShowNetworkInterstitial(AbstractInterstitial unit) => OnAdClosed(unit);
+    protected override void ShowNetworkInterstitial(AbstractInterstitial unit) => OnInterstitialClosed(unit);
 
     protected override void ShowNetworkRewarded(AbstractRewarded unit)
     {
         unit.IsCanClaimReward = true;
-        OnAdClosed(unit);
+        OnRewardedClosed(unit);
     }
 }

@@ -36,9 +36,8 @@ public abstract partial class AbstractNetworkManager
         ReloadExpired(_rewardAdList);
     }
 
-    /// <summary>The adapter's report, from any thread, that the network delivered an ad.</summary>
-    protected void OnAdLoaded(AbstractAdUnit unit, long latencyMs) =>
-        Receive(unit, unit.Rules.LoadedText, () =>
+    private void OnAdLoaded(AbstractAdUnit unit, long latencyMs) =>
+        Receive(unit, unit.Rules.Wording.Loaded, () =>
         {
             var seconds = unit.GetLoadedDuration(latencyMs / MillisecondsPerSecond);
 
@@ -46,9 +45,9 @@ public abstract partial class AbstractNetworkManager
             {
                 fullScreen.Status = AdStatus.Loaded;
                 fullScreen.SetExpiredTime();
+                fullScreen.LoadedRetryAttempts = 0;
             }
 
-            unit.LoadedRetryAttempts = 0;
             unit.Events.RaiseLoaded(unit.AdData, seconds);
             unit.ForgetRequestTime();
 
@@ -56,10 +55,9 @@ public abstract partial class AbstractNetworkManager
                 SettleLoadedView(banner);
         });
 
-    /// <summary>The adapter's report, from any thread, that a request failed.</summary>
-    protected void OnAdLoadFailed(AbstractAdUnit unit, long latencyMs, string message) => Receive(
+    private void OnAdLoadFailed(AbstractAdUnit unit, long latencyMs, string message) => Receive(
         unit,
-        $"{unit.Rules.LoadFailedText} {message}",
+        unit.Rules.Wording.LoadFailed + message,
         () =>
         {
             var seconds = unit.GetLoadedDuration(latencyMs / MillisecondsPerSecond);

@@ -36,21 +36,20 @@ public abstract partial class AbstractNetworkManager
             TimeWaitToLoading = timeWaitToLoading,
         });
 
-    // The adapter's reports about an ad on screen, from any thread. A view opens and closes by expanding.
-    protected void OnAdOpened(AbstractAdUnit unit) =>
-        Receive(unit, $"{unit.Rules.ContentText} opened", () => unit.Events.RaiseDisplayed(unit.AdData));
+    private void OnAdOpened(AbstractAdUnit unit) =>
+        Receive(unit, unit.Rules.Wording.Opened, () => unit.Events.RaiseDisplayed(unit.AdData));
 
-    protected void OnAdClicked(AbstractAdUnit unit) =>
+    private void OnAdClicked(AbstractAdUnit unit) =>
         Receive(unit, "was clicked", () => unit.Events.RaiseClicked(unit.AdData));
 
-    protected void OnAdPaid(AbstractAdUnit unit, AdPaid paid) => Receive(
+    private void OnAdPaid(AbstractAdUnit unit, AdPaid paid) => Receive(
         unit,
         FormattableString.Invariant($"paid {paid.Revenue} {paid.CurrencyCode}"),
         () => unit.Events.RaisePaid(unit.AdData, paid));
 
-    protected void OnAdImpressionRecorded(AbstractAdUnit unit) => Receive(unit, "recorded an impression", act: null);
+    private void OnAdImpressionRecorded(AbstractAdUnit unit) => Receive(unit, "recorded an impression", act: null);
 
-    protected void OnAdClosed(AbstractAdUnit unit) => Receive(unit, $"{unit.Rules.ContentText} closed", () =>
+    private void OnAdClosed(AbstractAdUnit unit) => Receive(unit, unit.Rules.Wording.Closed, () =>
     {
         if (unit is AbstractRewarded rewarded)
             StartRoutine(WaitRewardEarnedRoutine(rewarded));
@@ -60,7 +59,7 @@ public abstract partial class AbstractNetworkManager
             unit.Events.RaiseClosed(unit.AdData);
     });
 
-    protected void OnAdShowFailed(AbstractFullScreenAd unit, string message) => Receive(
+    private void OnAdShowFailed(AbstractFullScreenAd unit, string message) => Receive(
         unit,
         $"failed to open full screen content with error: {message}",
         () => TriggerClosedEvent(unit, message),
@@ -129,7 +128,10 @@ public abstract partial class AbstractNetworkManager
         unit.IsWaitingLoadToShow = true;
         Load(unit);
         yield return Wait.Seconds(FirstLoadWaitSeconds);
-        yield return Poll.InRealTime(() => unit.IsReadyToShow, request.TimeWaitToLoading, LoadPollSeconds);
+
+        // A budget that is spent to exactly 0 still gets one more look.
+        for (var left = request.TimeWaitToLoading; left >= 0 && !unit.IsReadyToShow; left -= LoadPollSeconds)
+            yield return Wait.RealSeconds(LoadPollSeconds);
 
         if (unit.IsReadyToShow)
             ShowAdImmediately(unit, request);
@@ -207,9 +209,17 @@ public abstract partial class AbstractNetworkManager
         AdShowStatus status,
         bool isRewardEarned = false)
     {
+        var rules = request.Rules;
+        var name = unit?.Config.Name ?? request.UnitName;
+
+        if (rules.LogsBeforeCompleting)
+            TraceShowDone($"Show{rules.Name}", name, status);
+
         Log.Guard(() => request.OnDone(status, isRewardEarned));
-        request.Rules.Events().RaiseCompleted(unit?.AdData ?? request.AdData, status, isRewardEarned);
-        TraceShowDone($"Show{request.Rules.Name}", unit?.Config.Name ?? request.UnitName, status);
+        rules.Events().RaiseCompleted(unit?.AdData ?? request.AdData, status, isRewardEarned);
+
+        if (!rules.LogsBeforeCompleting)
+            TraceShowDone($"Show{rules.Name}", name, status);
     }
 
     private void TraceShowDone(string operation, string? name, AdShowStatus status) =>

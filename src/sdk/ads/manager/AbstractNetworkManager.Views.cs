@@ -100,6 +100,8 @@ public abstract partial class AbstractNetworkManager
 
     private void SettleLoadedView(AbstractBanner unit)
     {
+        unit.LoadedRetryAttempts = 0;
+
         if (unit.IsNewAdViewRequired)
         {
             unit.Status = AdStatus.NotLoaded;

@@ -12,7 +12,8 @@ internal sealed class AdFormatRules
         AlwaysWarnsWhenUninitialized = true,
         ReportsNoInternet = false,
         NamesBusyUnit = false,
-        HasTerseLog = true,
+        LogsBeforeCompleting = true,
+        Wording = AdLogWording.Content,
     };
 
     public static readonly AdFormatRules Banner = new()
@@ -21,7 +22,7 @@ internal sealed class AdFormatRules
         Type = AdUnitType.Banner,
         Events = () => AdsManagerCallbacks.Banner,
         IsSuppressed = () => DataSdkManager.IsRemoveBanner,
-        HasTerseLog = true,
+        Wording = AdLogWording.Content,
     };
 
     public static readonly AdFormatRules Interstitial = new()
@@ -72,11 +73,8 @@ internal sealed class AdFormatRules
 
     public bool AlwaysWarnsWhenUninitialized { get; init; }
 
-    public string LoadedText => HasTerseLog ? "loaded an ad" : "loaded";
+    /// <summary>Whether a refusal is logged before its caller hears of it, or after.</summary>
+    public bool LogsBeforeCompleting { get; init; }
 
-    public string LoadFailedText => "failed to load an ad with error" + (HasTerseLog ? " :" : ":");
-
-    public string ContentText => HasTerseLog ? "content" : "full screen content";
-
-    private bool HasTerseLog { get; init; }
+    public AdLogWording Wording { get; init; } = AdLogWording.FullScreenContent;
 }
