@@ -16,8 +16,9 @@ public static class Views
         .Add<UpgradeUI>(UpgradeLayout.Build)
 
         .Add<GameplayUI>(HudLayout.Build)
-        .Add<WinUI>(Blank<WinUI>)
-        .Add<LoseUI>(Blank<LoseUI>)
+        .Add<WinUI>(WinLayout.Build)
+        .Add<LoseUI>(LoseLayout.Build)
+        .Add<PausedUI>(PauseLayout.Build)
 
         .Add<DailyRewardsUI>(DailyRewardsLayout.Build)
         .Add<SpinUI>(SpinLayout.Build)

@@ -10,11 +10,12 @@ internal static class OverlaysLayout
     public static KR_UI_CountDown AddCountDown(SceneItem hud)
     {
         var overlay = hud.AddGroup("CountDown");
-        var digits = overlay.AddGroup("Digits").At(new Vector2(0.5f, 0.6f), 0, 0, 0, 0);
+        var digits = overlay.AddGroup("Digits").At(new Vector2(0.5f, 0.54f), 0, 0, 0, 0);
         var beat = digits.AddGroup("Beat").Sized(300, 300);
-        beat.AddShape("Shade", Shapes.Glow, Palette.Ink.WithAlpha(0.6f)).Filling(-150);
+        beat.AddShape("Disc", Shapes.Disc, Palette.Ink.WithAlpha(0.72f));
+        beat.AddShape("Rim", Shapes.Ring, Palette.Gold);
         beat.AddShape("Ring", Shapes.ThinRing, Palette.Gold);
-        var number = beat.AddHeading("", 250).Shadowed().At(Anchor.Centre, -10, 0, 520, 300).Named("Number");
+        var number = beat.AddHeading("", 230).At(Anchor.Centre, -6, 0, 228, 300).Named("Number");
 
         var cover = overlay.AddShape("Cover", null, Colour.Black);
         cover.PlayWhenShown(new MotionClip(AnimationStates.FadeOut).Tint("", Colour.Black, Colour.Clear, 0, 0.45f));
@@ -104,7 +105,8 @@ internal static class OverlaysLayout
         .Fade("Beat", 1, 0, fadeAt, 0.18f)
         .Tint("Number", ink, ink, 0, 0)
         .Scale("Number", 1.7f, 1, 0, 0.25f, Ease.OutBack)
-        .Scale("Ring", 0.8f, 1.6f, 0, fadeAt, Ease.OutCubic)
+        .Tint("Rim", ring, ring, 0, 0)
+        .Scale("Ring", 1, 1.5f, 0, fadeAt, Ease.OutCubic)
         .Tint("Ring", ring, ring.WithAlpha(0), 0, fadeAt, Ease.InQuad);
 
     private static (UiRect Banner, RichLabel Title) AddBanner(SceneItem hud, string name, Sprite icon, Colour accent)
