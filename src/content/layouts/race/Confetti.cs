@@ -3,7 +3,7 @@ namespace KerbRush.Content;
 /// <summary>Paper that bursts from the middle of its place and flutters down, in real time.</summary>
 internal sealed class Confetti : Graphic
 {
-    private const int PieceCount = 190;
+    private const int PieceCount = 260;
     private const float Delay = 0.55f;
     private const float Seconds = 7;
 

@@ -1,5 +1,4 @@
 using Brenn;
-using Frell;
 using KerbRush.Game;
 
 namespace KerbRush.Content;
@@ -20,6 +19,7 @@ public static class LoseLayout
         Lean(side.AddSlab("Slab", 1460, Colour.Hex(0x2C1838), Colour.Hex(0x080A14)), x: -296);
 
         var content = side.AddGroup("Content").At(Anchor.Right, -70, 0, Width, 900);
+        content.Owner.Add<CameraAside>();
         AddSecondChance(lose, content.AddGroup("Mishap"));
         AddReckoning(lose, content.AddGroup("DualFail"));
 
@@ -30,8 +30,9 @@ public static class LoseLayout
             .Sized(300, ResultParts.ButtonHeight).OnEnter();
 
         // Where there is no retry, reviving is the main button, and Enter is its key.
-        var reviveKey = lose._reviveBtn.AddGroup("Shortcut").OnEnter();
-        lose._retryButton.Owner.Add<StandIn>(standIn => standIn.usual = reviveKey.Owner);
+        var revive = lose._reviveBtn.OnEnter();
+        lose._retryButton.Owner.Add<KeyPrecedence>(
+            enter => (enter.other, enter.otherCap) = (revive.Find<KeyBinding>()!, revive.Transform.Children[^1].Owner));
 
         lose._animator = lose.Owner.Add<AnimationPlayer>(player => player.InRealTime = true)
             .Add(Entrance(), ResultParts.Exit());
@@ -72,7 +73,12 @@ public static class LoseLayout
     private static Button AddOffer(UiRect panel, string name, string caption)
     {
         var place = panel.AddGroup(name).At(Anchor.Top, 0, -584, 560, 124);
-        place.Owner.Add<PulsateProvider>(pulse => (pulse.amount, pulse.speed) = (0.02f, 4));
+
+        // The clock is stopped under this screen, so the pulse has to be one that runs in real time.
+        place.PlayWhenShown(new MotionClip("Pulse")
+            .Scale("", 1, 1.04f, 0, 0.6f, Ease.InOutSine)
+            .Scale("", 1.04f, 1, 0.6f, 0.6f, Ease.InOutSine)
+            .Looping());
         return place.AddButton(name, caption, ButtonStyle.Success with { Glows = true }, Icons.Video, 66);
     }
 

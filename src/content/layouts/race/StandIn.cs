@@ -3,8 +3,8 @@ namespace KerbRush.Content;
 /// <summary>Shows one part in place of another for as long as its own object shows.</summary>
 internal sealed class StandIn : Component
 {
-    public SceneObject? usual;
-    public SceneObject? standIn;
+    public SceneObject usual = null!;
+    public SceneObject standIn = null!;
 
     protected override void OnEnabled() => Swap(true);
 

@@ -20,16 +20,16 @@ public static class WinLayout
     {
         var win = Screens.Create<WinUI>(RaceDepths.Result, TransitionType.None);
         win._bg = win.AddDim(0.7f).Ramped(Colour.White, Colour.White.WithAlpha(0.1f), horizontal: true).UiRect;
+        win._confetti = win.AddGroup("Confetti").At(Anchor.Centre, 0, 330, 0, 0).Owner.Add<Confetti>().UiRect;
 
         // Upside down, so that the board leans like every other panel when it stands on the left.
         var board = win.AddGroup("Board");
         board.LocalScale = new Vector3(1, -1, 1);
-        win._img1 = board.AddSlab("Stripe", 440, Palette.Amber, Palette.Gold).UiRect;
+        win._img1 = board.AddSlab("Stripe", 464, Palette.Amber, Palette.Gold).UiRect;
         win._img2 = board.AddSlab("Slab", 1460, Colour.Hex(0x080A14), Colour.Hex(0x1F2858)).UiRect;
 
         win._iconRank = AddMedal(win.AddGroup("Rank").Sized(0, 0));
         AddContent(win);
-        win._confetti = win.AddGroup("Confetti").At(Anchor.Centre, 0, 330, 0, 0).Owner.Add<Confetti>().UiRect;
         win._animator = win.Owner.Add<AnimationPlayer>(player => player.InRealTime = true)
             .Add(Entrance(), ResultParts.Exit());
         return win;
@@ -50,6 +50,7 @@ public static class WinLayout
     private static void AddContent(WinUI win)
     {
         var content = win._rightContet = win.AddGroup("Content").Sized(Width, 900);
+        content.Owner.Add<CameraAside>();
 
         win._rootMask = content.AddGroup("Heading").At(Anchor.Top, 0, 0, Width + 20, 120);
         win._rootMask.Owner.Add<Mask>();
