@@ -1,6 +1,7 @@
 namespace KerbRush.Playtest.Tests;
 
 /// <summary>Plays every script of tests/scenarios. The scripts of one subfolder run in turn on one save.</summary>
+/// <remarks>Any other file there is put into the save when its turn comes: "2-name.json" as "name.json".</remarks>
 public sealed class ScenarioTests
 {
     private const string Date = "2030-06-15";
@@ -28,16 +29,20 @@ public sealed class ScenarioTests
     private static async Task<Launch> Play(string name)
     {
         var path = Path.Combine(Folder, name);
-        string[] scripts = Directory.Exists(path) ? [.. Directory.GetFiles(path).Order()] : [path];
+        string[] steps = Directory.Exists(path) ? [.. Directory.GetFiles(path).Order()] : [path];
 
         await Cores.WaitAsync();
         try
         {
             using var save = new TempFolder();
-            foreach (var script in scripts)
+            foreach (var step in steps)
             {
-                if (await Launch.Run(script, "--data-dir", save.Path, "--date", Date) is { ExitCode: not 0 } failed)
-                    return failed with { Output = $"{Path.GetFileName(script)}\n{failed.Output}" };
+                var fileName = Path.GetFileName(step);
+
+                if (!fileName.EndsWith(".play"))
+                    File.Copy(step, save.PathOf(fileName.Split('-', 2)[1]), overwrite: true);
+                else if (await Launch.Run(step, "--data-dir", save.Path, "--date", Date) is { ExitCode: not 0 } failed)
+                    return failed with { Output = $"{fileName}\n{failed.Output}" };
             }
 
             return new Launch(0, "");
