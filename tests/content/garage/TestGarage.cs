@@ -8,6 +8,7 @@ internal sealed class TestGarage : IDisposable
 {
     public TestGarage()
     {
+        GameData.ForgetUnlockedVehicles();
         GlobalManager.IsSplashEnded = false;
         GameContent.Start();
         Host.RunUntil(() => GlobalManager.IsSplashEnded);
@@ -33,5 +34,9 @@ internal sealed class TestGarage : IDisposable
         Car.FindAllInChildren<MeshRenderer>()
             .First(renderer => renderer.Name.StartsWith(name, StringComparison.Ordinal));
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        GameData.ForgetUnlockedVehicles();
+    }
 }

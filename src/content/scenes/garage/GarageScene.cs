@@ -51,6 +51,9 @@ public static class GarageScene
         {
             camera.FieldOfView = 36;
             camera.FarClip = 60;
+
+            // Lifts the car clear of the lists along the bottom of the screens.
+            camera.LensShift = new Vector2(0, 0.025f);
         });
 
         rig.Add<SoundListener>();
@@ -59,7 +62,7 @@ public static class GarageScene
             orbit.target = target;
             orbit.distance = 7;
             orbit.offset = Vector3.UnitY * 0.05f;
-            orbit.orbitSpeed = 3;
+            orbit.orbitSpeed = 2;
             orbit.maxY = 28;
         });
     }

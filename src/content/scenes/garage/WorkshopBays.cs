@@ -9,7 +9,7 @@ internal static class WorkshopBays
     private static readonly Surface ToolRed = Surface.Matte(0xD0263E);
     private static readonly Surface Gold = Surface.Matte(0xF2BD32);
     private static readonly Surface Teal = Surface.Matte(0x12A88A);
-    private static readonly Surface Lamp = Surface.Glowing(0xDDEBFF, 0.4f);
+    private static readonly Surface Lamp = Surface.Glowing(0x7C96CC, 0.05f);
 
     /// <summary>Clockwise from +z. The bare bays carry the signs.</summary>
     private static readonly Action<MeshBuilder>?[] Furniture =
@@ -34,8 +34,10 @@ internal static class WorkshopBays
         bay.Use(DarkSteel)
             .Box(new Vector3(edge, Workshop.Height / 2, -0.15f), new Vector3(0.55f, Workshop.Height, 0.5f));
         Plaque(bay.Use(glow), edge, 1.9f, 0.07f, 2.9f, standOff: 0.41f);
-        bay.Use(DarkSteel).Box(new Vector3(0, 3.68f, -0.3f), new Vector3(3.8f, 0.14f, 0.6f));
-        bay.Use(Lamp).Box(new Vector3(0, 3.58f, -0.45f), new Vector3(3.6f, 0.07f, 0.2f));
+
+        // The strip lamps hide behind a dark valance, as the screens' white headings lie over this part of the view.
+        bay.Use(DarkSteel).Box(new Vector3(0, 4.05f, -0.3f), new Vector3(2 * edge, 1.2f, 0.6f));
+        Plaque(bay.Use(Lamp), 0, 3.41f, 4, 0.05f);
     }
 
     private static void Shutter(MeshBuilder bay)

@@ -14,21 +14,11 @@ internal sealed class LampGlows
         if (lens.Count == 0)
             return;
 
-        var colour = ColourOf(kind);
-        foreach (var piece in lens)
-        {
-            var lit = Bodywork.Moved(piece, colour, corner => corner.Normal * lift);
-            _rightHalves[kind].Face([.. lit.Select(corner => corner with { Uv = MiddleOfGlow })]);
-        }
-
-        var bounds = lens.SelectMany(piece => piece)
-            .Aggregate(new Bounds(lens[0][0].Position, default), (box, corner) => box.Including(corner.Position));
-
-        AddHalo(kind, bounds, view, colour.Shaded(0.85f));
+        AddLight(kind, ColourOf(kind), lens, view, lift);
 
         // Tail lamps burn with the headlamps, more dimly than under braking.
         if (kind == LampKind.Brake)
-            AddHalo(LampKind.Head, bounds, view, colour.Shaded(0.36f));
+            AddLight(LampKind.Head, ColourOf(kind).Shaded(0.55f), lens, view, lift);
     }
 
     public Mesh Both(LampKind kind)
@@ -43,6 +33,20 @@ internal sealed class LampGlows
         var builder = new MeshBuilder();
         using (builder.At(Matrix4x4.CreateScale(side, 1, 1)))
             return builder.Add(_rightHalves[kind]).ToMesh();
+    }
+
+    private void AddLight(LampKind kind, Colour colour, IReadOnlyList<MeshVertex[]> lens, Viewpoint view, float lift)
+    {
+        foreach (var piece in lens)
+        {
+            var lit = Bodywork.Moved(piece, colour, corner => corner.Normal * lift);
+            _rightHalves[kind].Face([.. lit.Select(corner => corner with { Uv = MiddleOfGlow })]);
+        }
+
+        var bounds = lens.SelectMany(piece => piece)
+            .Aggregate(new Bounds(lens[0][0].Position, default), (box, corner) => box.Including(corner.Position));
+
+        AddHalo(kind, bounds, view, colour.Shaded(0.85f));
     }
 
     private void AddHalo(LampKind kind, Bounds lens, Viewpoint view, Colour colour)
