@@ -18,7 +18,7 @@ public static class DailyRewardsLayout
         var view = Screens.Create<DailyRewardsUI>(RewardParts.ScreenDepth, TransitionType.Scale);
         view.AddDim();
         var dialog = view.AddDialog("Daily reward", 1560, 880);
-        dialog.AddText("Come back every day. The seventh has a car that no money can buy.", 32)
+        dialog.AddText("Come back every day. Day 7 brings a car that no money can buy.", 32)
             .Across(Anchor.Top, -60, 50, Edge);
 
         var days = Tables.Rewards.Days;
@@ -40,7 +40,7 @@ public static class DailyRewardsLayout
         var day = dialog.AddGroup($"Day {index + 1}")
             .At(Anchor.TopLeft, Edge + column * (Tile.X + Gap), -Top - row * (Tile.Y + Gap), Tile.X, Tile.Y);
 
-        var card = day.AddPrizeCard("Card", prizes[0].Accent);
+        var card = day.AddPrizeCard("Card", prizes[0]);
         AddPrizeRow(card.AddGroup("Prizes").Filling(8, 12, 8, 56), prizes, Tile.X - 16);
         return AddMarks(day, index, prizes);
     }
@@ -51,7 +51,7 @@ public static class DailyRewardsLayout
         var day = dialog.AddGroup($"Day {index + 1}").At(Anchor.TopRight, -Edge, -Top, 502, 2 * Tile.Y + Gap);
         var star = prizes[^1];
 
-        var card = day.AddPrizeCard("Card", star.Accent);
+        var card = day.AddPrizeCard("Card", star);
         card.AddRays(Palette.Gold.WithAlpha(0.5f)).At(Anchor.Top, 0, 20, 470, 470);
         card.AddIcon(star.Picture).At(Anchor.Top, 0, -56, 480, 270).Pulsing(0.015f);
         card.AddHeading(star.Caption, 60, Palette.Gold).Shadowed().Across(Anchor.Top, -306, 66, 20);
@@ -81,7 +81,7 @@ public static class DailyRewardsLayout
     {
         var item = day.Owner.Add<DailyRewardItem>();
         item.receiveInfors = [.. prizes.Select(prize => prize.ToReward())];
-        day.AddHeading($"Day {index + 1}", 36, Palette.Mist).Across(Anchor.Top, -6, 48);
+        day.AddHeading($"Day {index + 1}", 36).Across(Anchor.Top, -6, 48);
 
         var today = day.AddGroup("Today").Hidden();
         today.AddShape("Light", Shapes.Plate, Palette.Gold.WithAlpha(0.22f));

@@ -29,6 +29,15 @@ internal static class PrizeLooks
             _ => Palette.Pink,
         };
 
+        /// <summary>A card's colours. They are picked, not mixed from the accent, as dark amber is mud.</summary>
+        public (Colour Top, Colour Bottom) Ground => prize.Type switch
+        {
+            ERewardType.Coin => (Colour.Hex(0x3A1638), Colour.Hex(0xC85A1C)),
+            ERewardType.Gem => (Colour.Hex(0x1B1648), Colour.Hex(0x6A2FC4)),
+            ERewardType.Nitro => (Colour.Hex(0x101C48), Colour.Hex(0x1470B8)),
+            _ => (Colour.Hex(0x2A1240), Colour.Hex(0xB01E56)),
+        };
+
         /// <summary>The amount alone, or a car's name.</summary>
         public string Figure => prize.Type == ERewardType.Car
             ? Tables.Cars.cars[prize.Amount].carName

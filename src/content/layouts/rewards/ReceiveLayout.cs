@@ -14,9 +14,9 @@ public static class ReceiveLayout
     public static ReceiveUI Build()
     {
         var view = Screens.Create<ReceiveUI>(RewardParts.PopupDepth);
-        view.AddDim(0.95f);
-        view.AddShape("Glow", Shapes.Glow, Palette.Violet.WithAlpha(0.4f)).Sized(1900, 1200);
-        view.AddRays(Palette.Gold.WithAlpha(0.42f)).At(Anchor.Centre, 0, 40, 1300, 1300);
+        view.AddBackdrop(Palette.Violet);
+        view.AddShape("Glow", Shapes.Glow, Palette.Violet.WithAlpha(0.6f)).Sized(1900, 1200);
+        view.AddRays(Colour.Hex(0xFFE9A8, 0.5f)).At(Anchor.Centre, 0, 40, 1500, 1500);
 
         var entrance = new MotionClip("Appear")
             .Scale("Title", 1.7f, 1, start: 0, seconds: 0.3f, Ease.OutBack)

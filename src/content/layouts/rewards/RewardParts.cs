@@ -12,13 +12,12 @@ internal static class RewardParts
 
     private const float SecondsPerTurn = 24;
 
-    private static readonly Colour Night = Colour.Hex(0x141830);
-
     /// <summary>A card that is dark at the top and lit from below in a prize's colour.</summary>
-    public static Image AddPrizeCard(this SceneItem parent, string name, Colour accent)
+    public static Image AddPrizeCard(this SceneItem parent, string name, Prize prize)
     {
-        var card = parent.AddCard(name, Colour.White).Ramped(Night, Colour.Lerp(Night, accent, 0.42f));
-        card.AddFrame(accent, thin: true).Ramped(Colour.White.WithAlpha(0.25f), Colour.White.WithAlpha(0.9f));
+        var card = parent.AddCard(name, Colour.White).Ramped(prize.Ground.Top, prize.Ground.Bottom);
+        card.AddFrame(prize.Accent, thin: true)
+            .Ramped(Colour.White.WithAlpha(0.25f), Colour.White.WithAlpha(0.9f));
         return card;
     }
 

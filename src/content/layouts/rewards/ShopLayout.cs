@@ -7,9 +7,8 @@ namespace KerbRush.Content;
 public static class ShopLayout
 {
     private const float Edge = 46;
+    private const float CardWidth = 632;
     private const float CardHeight = 590;
-
-    private static readonly Vector2 CardSize = new(632, CardHeight);
 
     public static ShopUI Build()
     {
@@ -58,20 +57,20 @@ public static class ShopLayout
 
     private static void AddWideOffer(FadeUI page, Prize prize, string title, string use)
     {
-        var card = page.AddPrizeCard(title, prize.Accent);
+        var card = page.AddPrizeCard(title, prize);
         AddTreasure(card, prize).At(Anchor.Left, 120, 0, 380, 380);
 
-        var side = card.AddGroup("Side").At(Anchor.Right, -30, 0, CardSize.X, CardHeight);
+        var side = card.AddGroup("Side").At(Anchor.Right, -30, 0, CardWidth, CardHeight);
         side.AddHeading(title, 64, Palette.Gold).Across(Anchor.Top, -56, 76);
         var value = side.AddHeading("", 150).Shadowed().Across(Anchor.Top, -132, 170, 20);
-        side.AddText($"{use}\nThree videos, then eight hours to refill.", 28, Colour.White.WithAlpha(0.8f))
+        side.AddText($"{use}\nClaim three times every eight hours.", 28, Colour.White.WithAlpha(0.8f))
             .Across(Anchor.Top, -316, 90);
         AddClaim(side, prize, value);
     }
 
     private static void AddOffer(FadeUI page, Vector2 side, Prize prize, string title)
     {
-        var card = page.AddPrizeCard(title, prize.Accent).At(side, 0, 0, CardSize.X, CardSize.Y);
+        var card = page.AddPrizeCard(title, prize).At(side, 0, 0, CardWidth, CardHeight);
         AddTreasure(card, prize).At(Anchor.Top, 0, -92, 240, 240);
         card.AddHeading(title, 52, Palette.Gold).Shadowed().Across(Anchor.Top, -20, 64);
         AddClaim(card, prize, card.AddHeading("", 88).Shadowed().Across(Anchor.Top, -336, 100, 20));

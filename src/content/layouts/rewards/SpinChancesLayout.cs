@@ -16,7 +16,7 @@ public static class SpinChancesLayout
             .At(Anchor.Top, 0, -80, 1138, 502);
         foreach (var (weight, prize) in Tables.Rewards.Wheel.OrderByDescending(slot => slot.Weight))
         {
-            var row = grid.AddPrizeCard("Prize", prize.Accent);
+            var row = grid.AddPrizeCard("Prize", prize);
             row.AddIcon(prize.Picture).At(Anchor.Left, 20, 0, 92, 92);
             row.AddHeading(prize.Caption, 44).Aligned(Anchor.Left).Filling(134, 0, 140, 0);
             row.AddHeading($"{weight}%", 48, Palette.Gold).Aligned(Anchor.Right).Filling(420, 0, 28, 0);

@@ -38,7 +38,7 @@ public static class SpinLayout
         view.spinBtn.AddFace("Free", "Free spin", ButtonStyle.Main, Icons.LuckyWheel, 62);
         view.spinBtn.AddFace("For an ad", "Spin again", ButtonStyle.Success, Icons.Video, 62).Hidden();
         view.spinBtn.OnEnter();
-        view.AddText("One free spin every day. Watch a short video for each one more.", 30)
+        view.AddText("One spin a day is free. After that, a short video earns another.", 30)
             .At(Anchor.Centre, 0, -482, 1200, 44);
         return view;
     }
@@ -70,7 +70,7 @@ public static class SpinLayout
             .At(Anchor.Left, index * SpinUI.sizeItem, 0, SpinUI.sizeItem, CardHeight);
         place.Owner.Add<SpinItem>(item => (item.ratio, item.receiveInfors) = (slot.Weight, [prize.ToReward()]));
 
-        var card = place.AddPrizeCard("Card", prize.Accent).Filling(16, 0, 16, 0);
+        var card = place.AddPrizeCard("Card", prize).Filling(16, 0, 16, 0);
         if (slot.Weight <= JackpotWeight)
         {
             card.AddRays(Palette.Gold.WithAlpha(0.6f)).At(Anchor.Centre, 0, 14, 400, 400);
