@@ -25,6 +25,8 @@ public sealed class TableTests
     [InlineData("part-prices.json", "\"Tire\"", "\"Tyre\"", "part-prices.json: Tire.F: ")]
     [InlineData("duals.json", "[", "[null,", "duals.json: dualData[0]: is null")]
     [InlineData("duals.json", "]", "", "duals.json: dualData[15] ")]
+    [InlineData("rewards.json", "\"Weight\": 26", "\"Weight\": 25", "rewards.json: Wheel: its weights must add up")]
+    [InlineData("rewards.json", "\"Amount\": 11", "\"Amount\": 21", "rewards.json: Days[6]: there is no car")]
     public void ABadTableIsReportedInOneLineWithItsFileAndEntry(string name, string sound, string broken, string start)
     {
         using var stream = new StreamReader(typeof(Tables).Assembly.GetManifestResourceStream(name)!);
@@ -34,7 +36,8 @@ public sealed class TableTests
         {
             "cars.json" => CarTables.ReadCars(file),
             "duals.json" => LevelTables.ReadDuals(file),
-            _ => (Asset)CarTables.ReadPartPrices(file),
+            "rewards.json" => RewardTable.Read(file, Tables.Cars.cars.Count),
+            _ => (object)CarTables.ReadPartPrices(file),
         });
 
         Assert.StartsWith(start, error.Message);
