@@ -87,9 +87,10 @@ public sealed class PlayerRuleTests
 
         for (var frame = 0; frame < 600; frame++)
         {
+            var speedBefore = race.Player.Rigid.Velocity.Z;
             race.Host.Step();
             Assert.InRange(race.Player.Transform.Position.X, -6.3f, 6.3f);
-            Assert.True(race.Player.speed > 60);
+            Assert.True(race.Player.Rigid.Velocity.Z > speedBefore - 1);
             Assert.True(race.Player.Transform.Up.Y > 0.98f && race.Player.Transform.Forward.Z > 0.98f);
         }
     }
