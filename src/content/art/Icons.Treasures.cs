@@ -29,8 +29,11 @@ public static partial class Icons
 
     public static Sprite NitroPack { get; } = Draw(canvas =>
     {
-        DrawPlaced(canvas, DrawNitro, 25, 56, 0.72f, -44);
-        DrawPlaced(canvas, DrawNitro, 75, 56, 0.72f, -4);
+        DrawPlaced(canvas, DrawNitro, 21, 58, 0.7f, -38);
+        DrawPlaced(canvas, DrawNitro, 79, 58, 0.7f, -10);
+
+        // A dark edge parts the front bottle from the two behind it.
+        canvas.Fill(Box(28, 22, 44, 73.5f, 12), Colour.Hex(0x0B2A78));
         DrawPlaced(canvas, DrawNitro, 50, 51, 0.94f, -24);
     });
 
@@ -81,7 +84,8 @@ public static partial class Icons
         foreach (var (x, y, degrees) in heap)
             DrawPlaced(canvas, drawOne, x, y, 0.27f, degrees);
 
-        canvas.Fill(Box(11, 56, 78, 36, 4), paint, shade)
+        canvas.Fill(Box(9.5f, 56, 81, 36, 4), Palette.Ink.WithAlpha(0.6f))
+            .Fill(Box(11, 56, 78, 36, 4), paint, shade)
             .Fill(Box(19, 56, 8, 36) + Box(73, 56, 8, 36), oldGilt, gilt)
             .Fill(Box(8, 54, 84, 8, 2.5f), gilt, oldGilt)
             .Fill(Box(9, 88, 82, 6, 2.5f), gilt, oldGilt)

@@ -28,9 +28,10 @@ public static class DailyRewardsLayout
             AddLastDay(dialog, days.Length - 1, days[^1]),
         ];
 
+        // Enter goes to the later of the two, so it claims first and closes once there is nothing left to claim.
+        view.closeBtn = dialog.AddCloseButton().WithKeys(KeyMap.Confirm, cap: "");
         view.claimBtn = dialog.AddButton("Claim", "Claim", ButtonStyle.Main, Icons.Gift, 54)
             .At(Anchor.Bottom, 0, 42, 440, 104).OnEnter();
-        view.closeBtn = dialog.AddCloseButton();
         return view;
     }
 
@@ -41,7 +42,7 @@ public static class DailyRewardsLayout
             .At(Anchor.TopLeft, Edge + column * (Tile.X + Gap), -Top - row * (Tile.Y + Gap), Tile.X, Tile.Y);
 
         var card = day.AddPrizeCard("Card", prizes[0]);
-        AddPrizeRow(card.AddGroup("Prizes").Filling(8, 12, 8, 56), prizes, Tile.X - 16);
+        AddPrizeRow(card.AddGroup("Prizes").Filling(8, 12, 8, 56), prizes);
         return AddMarks(day, index, prizes);
     }
 
@@ -55,20 +56,18 @@ public static class DailyRewardsLayout
         card.AddRays(Palette.Gold.WithAlpha(0.5f)).At(Anchor.Top, 0, 20, 470, 470);
         card.AddIcon(star.Picture).At(Anchor.Top, 0, -56, 480, 270).Pulsing(0.015f);
         card.AddHeading(star.Caption, 60, Palette.Gold).Shadowed().Across(Anchor.Top, -306, 66, 20);
-        AddPrizeRow(card.AddGroup("Prizes").Across(Anchor.Bottom, 12, 176), prizes[..^1], 440);
+        AddPrizeRow(card.AddGroup("Prizes").Across(Anchor.Bottom, 12, 176, margin: 30), prizes[..^1]);
         return AddMarks(day, index, prizes);
     }
 
-    private static void AddPrizeRow(UiRect place, Prize[] prizes, float width)
+    private static void AddPrizeRow(UiRect place, Prize[] prizes)
     {
         var isAlone = prizes.Length == 1;
         foreach (var (i, prize) in prizes.Index())
         {
-            var share = width / prizes.Length;
-            var cell = place.AddGroup("Cell").Filling();
-            (cell.AnchorMin, cell.AnchorMax) = (Anchor.Bottom, Anchor.Top);
-            cell.SizeDelta = new Vector2(share, 0);
-            cell.AnchoredPosition = new Vector2((i + 0.5f) * share - width / 2, 0);
+            var cell = place.AddGroup("Cell");
+            cell.AnchorMin = new Vector2((float)i / prizes.Length, 0);
+            cell.AnchorMax = new Vector2((i + 1f) / prizes.Length, 1);
 
             var size = isAlone ? 148 : 118;
             cell.AddPrize(prize).At(Anchor.Centre, 0, 26, size, size);
