@@ -23,6 +23,7 @@ public sealed unsafe class SoundDevice : IDisposable
     public static SoundDevice? Open()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        QuietenSoundLibrary();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new SoundDevice();
@@ -36,6 +37,21 @@ public sealed unsafe class SoundDevice : IDisposable
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
         Mixer.HasOutput = false;
+    }
+
+    /// <summary>Linux's sound library prints a page of complaints for every device that it fails to find.</summary>
+    private static void QuietenSoundLibrary()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreComplaint()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -34,15 +34,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <exception cref="LaunchException">There is no display, or it cannot draw with OpenGL 3.3.</exception>
     public static GameWindow Open(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight)
     {
-        if (OperatingSystem.IsLinux())
-            XDisplay.CheckUsable();
-
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(width, height, App.Name);
-        if (!Raylib.IsWindowReady())
-            throw new LaunchException("The window could not be opened: the game needs OpenGL 3.3.");
-
+        WindowOpener.Open(width, height);
         Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
         Raylib.SetExitKey(KeyboardKey.Null);
         Gl.Load();

@@ -1,0 +1,41 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace KerbRush.Desktop;
+
+/// <summary>Opens Raylib's window, and turns the ways in which that crashes into one clear line.</summary>
+internal static unsafe class WindowOpener
+{
+    private const string CannotOpen = "The window could not be opened: the game needs OpenGL 3.3.";
+
+    /// <summary>How the log tells of no OpenGL, too old a version, no pixel format and no window system.</summary>
+    private static readonly string[] FatalErrors = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to init"];
+
+    /// <exception cref="LaunchException">There is no display, or it cannot draw with OpenGL 3.3.</exception>
+    public static void Open(int width, int height)
+    {
+        if (OperatingSystem.IsLinux())
+            XDisplay.CheckUsable();
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&ExitIfFatal);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, App.Name);
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+
+        if (!Raylib.IsWindowReady())
+            throw new LaunchException(CannotOpen);
+    }
+
+    /// <summary>Having logged such an error Raylib carries on and crashes, and no exception can pass it.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void ExitIfFatal(int level, sbyte* format, sbyte* arguments)
+    {
+        if (!FatalErrors.Any(Logging.GetLogMessage((nint)format, (nint)arguments).Contains))
+            return;
+
+        Console.Error.WriteLine(CannotOpen);
+        Environment.Exit(1);
+    }
+}
