@@ -140,6 +140,10 @@ public sealed class SceneObject : SceneItem
 
     internal void RefreshActivity()
     {
+        // A tree outside any scene touches nothing shared, so a worker may build one.
+        if (Scene is null && !IsActive)
+            return;
+
         var affected = Lifecycle.RentBatch();
         UpdateActivity(affected);
         Lifecycle.RunBatch(affected);

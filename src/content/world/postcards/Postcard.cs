@@ -18,7 +18,7 @@ internal sealed class Postcard
     /// it.</param>
     public Postcard(EThemeScenes name, float along)
     {
-        var theme = Theme.For(name);
+        var theme = Theme.Create(name);
         var sky = theme.BuildSky();
         _set.AddChild(sky);
         (_air, _along) = (sky.Find<Atmosphere>()!, along);
@@ -58,7 +58,7 @@ internal sealed class Postcard
         return this;
     }
 
-    /// <summary>Draws it. The postcard is outside any scene, so a worker may do this.</summary>
+    /// <summary>Draws it. A postcard is outside any scene, so a worker may stage and draw it.</summary>
     public void Develop(Texture picture)
     {
         var film = new Film(picture.Width, picture.Height);

@@ -60,11 +60,10 @@ public static class Postcards
         if (!Screen.HasDisplay)
             return picture;
 
-        var postcard = stage();
         Workers.Run(() =>
         {
             lock (Darkroom)
-                postcard.Develop(picture);
+                stage().Develop(picture);
         });
 
         return picture;

@@ -12,7 +12,9 @@ public static class Highway
     private const float KerbHeight = 0.1f;
     private const float KerbBlock = 2.5f;
     private const float TarmacStep = 5;
-    private const float GantryHeight = 6.9f;
+
+    /// <summary>High enough for the highest camera to pass under the signs.</summary>
+    private const float GantryHeight = 7.8f;
 
     private static readonly Surface Steel = Surface.Matte(0x8B9099);
 

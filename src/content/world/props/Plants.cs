@@ -12,7 +12,9 @@ public static class Plants
     {
         const int joints = 4;
 
-        var lean = new Vector3(stretch.Between(-0.2f, 0.2f), 0, stretch.Between(-0.12f, 0.12f)) * height;
+        // Mostly away from the road, which must stay clear overhead.
+        var lean =
+            new Vector3(Math.Sign(foot.X) * stretch.Between(-0.06f, 0.24f), 0, stretch.Between(-0.12f, 0.12f)) * height;
         Vector3 TrunkAt(float share) => foot + Vector3.UnitY * (height * share - 0.4f) + lean * share * share;
 
         var rings = Enumerable.Range(0, joints + 1).Select(joint => (float)joint / joints)

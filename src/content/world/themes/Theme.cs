@@ -8,7 +8,7 @@ public abstract class Theme
     /// <summary>The road's pieces always reach further ahead than this, so none is seen to arrive.</summary>
     private const float Visibility = 660;
 
-    private static readonly Dictionary<EThemeScenes, Theme> Made = [];
+    private static (EThemeScenes Name, Theme Theme)? _latest;
 
     private readonly (SceneryLayer Layer, Mesh Mesh)[]?[] _stretches = new (SceneryLayer, Mesh)[Stretch.Count][];
     private Lazy<Texture>? _clouds;
@@ -19,14 +19,23 @@ public abstract class Theme
     /// <summary>The lit lamps along the road, if there are any.</summary>
     protected virtual StreetLamps? Lamps => null;
 
-    public static Theme For(EThemeScenes name) =>
-        Made.TryGetValue(name, out var theme) ? theme : Made[name] = name switch
-        {
-            EThemeScenes.Bridge => new BridgeTheme(),
-            EThemeScenes.Sunset => new SunsetTheme(),
-            EThemeScenes.Night => new NightTheme(),
-            _ => new FogTheme(),
-        };
+    /// <summary>The theme to race in. Only the latest is kept, since each holds megabytes of meshes.</summary>
+    public static Theme For(EThemeScenes name)
+    {
+        if (_latest?.Name != name)
+            _latest = (name, Create(name));
+
+        return _latest.Value.Theme;
+    }
+
+    /// <summary>A theme of one's own, which builds its scenery as it is asked for.</summary>
+    public static Theme Create(EThemeScenes name) => name switch
+    {
+        EThemeScenes.Bridge => new BridgeTheme(),
+        EThemeScenes.Sunset => new SunsetTheme(),
+        EThemeScenes.Night => new NightTheme(),
+        _ => new FogTheme(),
+    };
 
     /// <summary>The sky, the light and the far horizon.</summary>
     public virtual SceneObject BuildSky()
