@@ -57,6 +57,8 @@ public static class Tables
         holder.settingsData = Tuning;
         Tuning.buttonClickAudioClip = GameSounds.Clip(SoundID.ui_click);
         Tuning.nearMissAudioClip = GameSounds.NearMiss;
+        Tuning.labelSlideAudioClip = GameSounds.Clip(SoundID.ui_transition_slide);
+        Tuning.countingPointsAudioClip = GameSounds.Clip(SoundID.ui_finish_coin_count);
         Tuning.hornClip = VehicleSounds.Horn;
         Tuning.sirenAudioClip = VehicleSounds.Siren;
     }

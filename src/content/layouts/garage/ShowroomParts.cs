@@ -43,7 +43,7 @@ public static class ShowroomParts
     {
         var surface = parent.AddShape("Drag", null, Colour.Clear);
         surface.BlocksPointer = true;
-        // PENDING garage: surface.Owner.Add<KR_UI_MobileDrag>(drag => drag.view = view);
+        surface.Owner.Add<KR_UI_MobileDrag>(drag => drag.view = view);
         return surface;
     }
 

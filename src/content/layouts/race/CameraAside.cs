@@ -3,8 +3,8 @@ namespace KerbRush.Content;
 /// <summary>Slides the 3D picture away from the board that it is on, so that the car stays in view.</summary>
 internal sealed class CameraAside : Component
 {
-    /// <summary>In half-widths of the window.</summary>
-    private const float Shift = 0.28f;
+    /// <summary>A share of the window's width.</summary>
+    private const float Shift = 0.14f;
 
     private const float Rate = 6;
 

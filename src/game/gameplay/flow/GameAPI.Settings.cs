@@ -7,7 +7,7 @@ namespace KerbRush.Game;
 public sealed partial class GameAPI
 {
     private const string DrawDistanceKey = "DrawDistance";
-    private const string ControllerTypeKey = "ControllerType";
+    internal const string ControllerTypeKey = "ControllerType";
     private const string ShadowsKey = "Shadows";
 
     /// <summary>In metres.</summary>

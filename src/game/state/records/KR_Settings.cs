@@ -19,6 +19,8 @@ public sealed class KR_Settings : Asset
 
     public SoundClip? buttonClickAudioClip;
     public SoundClip? nearMissAudioClip;
+    public SoundClip? labelSlideAudioClip;
+    public SoundClip? countingPointsAudioClip;
     public SoundClip? hornClip;
     public SoundClip? sirenAudioClip;
 
