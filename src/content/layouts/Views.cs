@@ -8,7 +8,10 @@ public static class Views
 {
     // PENDING menus, hud, garage: put each view's layout in place of its blank.
     public static ListViewSO Registry() => new ListViewSO()
-        .Add<LoadingUI>(Blank<LoadingUI>)
+        .Add<LoadingUI>(LoadingLayout.Build)
+        .Add<SelectModeUI>(SelectModeLayout.Build)
+        .Add<SelectThemeUI>(SelectThemeLayout.Build)
+        .Add<SettingsUI>(SettingsLayout.Build)
 
         .Add<MenuMainUI>(Blank<MenuMainUI>)
 

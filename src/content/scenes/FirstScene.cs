@@ -29,8 +29,7 @@ public static class FirstScene
         root.AddChild(nameof(TrackingData)).Add<TrackingData>();
         root.AddChild(nameof(CreateFactor)).Add<CreateFactor>(RaceEffects.Fill);
 
-        // PENDING menus: add the splash in place of this, and delete the class below.
-        scene.Add("Splash").Add<StraightIntoARace>();
+        scene.Add(SplashLayout.Build());
     }
 
     private static void AddFramework(SceneObject root)
@@ -72,14 +71,5 @@ public static class FirstScene
             ui._canvasScaler = canvas.Owner.Add<CanvasScaler>();
             ui._viewContainer = canvas.AddChild("Views").Stretch();
         });
-    }
-
-    private sealed class StraightIntoARace : Component
-    {
-        protected override void OnStarted()
-        {
-            GlobalManager.IsSplashEnded = true;
-            GameAPI.Instance.StartGame();
-        }
     }
 }

@@ -23,6 +23,8 @@ public static class Scenes
     /// <summary>The registered names, in order of registration.</summary>
     public static IReadOnlyList<string> Names => Recipes.Keys;
 
+    public static LoadPriority LoadPriority { get; set; }
+
     public static bool IsLoading => Pending.Count > 0;
 
     /// <param name="name">The name that loads ask for.</param>
@@ -42,7 +44,9 @@ public static class Scenes
 
     /// <summary>Starts a scene's slow work now, so that a later load finds it done.</summary>
     public static Task? Prepare(string name) =>
-        Recipes.GetValueOrDefault(name)?.Prepare is { } prepare ? Workers.Run(prepare) : null;
+        Recipes.GetValueOrDefault(name)?.Prepare is { } prepare
+            ? Workers.Run(prepare, isUrgent: LoadPriority == LoadPriority.High)
+            : null;
 
     /// <returns>Null when that scene is not loaded, or is the only one.</returns>
     public static SceneLoad? Unload(string name)

@@ -9,20 +9,26 @@ public static class Workers
     private static int _busy;
 
     /// <summary>Runs on another thread. A failure is logged.</summary>
-    public static Task Run(Action work) => Run(() =>
+    public static Task Run(Action work, bool isUrgent = false)
     {
-        Log.Guard(work);
-        return true;
-    });
+        return Run(Guarded, isUrgent);
+
+        bool Guarded()
+        {
+            Log.Guard(work);
+            return true;
+        }
+    }
 
     /// <summary>Runs on another thread. A failure is left in the task for the caller.</summary>
-    public static Task<T> Run<T>(Func<T> work)
+    /// <param name="isUrgent">Urgent work gets a thread of its own instead of waiting its turn.</param>
+    public static Task<T> Run<T>(Func<T> work, bool isUrgent = false)
     {
         lock (Gate)
             _busy++;
 
         // Counted down in a continuation, so that whoever finds the workers idle also finds the task completed.
-        var task = Task.Run(work);
+        var task = isUrgent ? Task.Factory.StartNew(work, TaskCreationOptions.LongRunning) : Task.Run(work);
         task.ContinueWith(static _ => Finish(), TaskContinuationOptions.ExecuteSynchronously);
         return task;
     }

@@ -91,7 +91,7 @@ public static class Ui
         if (node.Find<UiGroup>() is { Enabled: true, BlocksPointer: false })
             return null;
 
-        if (node.Find<Mask>() is { Enabled: true } mask && !mask.UiRect.WorldRect.Contains(pixel))
+        if (node.Find<Mask>() is { Enabled: true } mask && !mask.Area.Contains(pixel))
             return null;
 
         for (var i = node.ChildList.Count - 1; i >= 0; i--)

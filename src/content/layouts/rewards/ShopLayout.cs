@@ -19,11 +19,15 @@ public static class ShopLayout
         var tabs = view.Owner.Add<TabCtrl>();
         var row = dialog.AddRow("Tabs", 14).Across(Anchor.Top, -72, 84);
         tabs.tabBtns =
-            [AddTab(row, "Coins", Icons.Coin), AddTab(row, "Gems", Icons.Gem), AddTab(row, "Offers", Icons.Offer)];
+        [
+            row.AddTab("Coins", Icons.Coin, keepsIconColour: true),
+            row.AddTab("Gems", Icons.Gem, keepsIconColour: true),
+            row.AddTab("Offers", Icons.Offer, keepsIconColour: true),
+        ];
 
         var pages = dialog.AddGroup("Pages").Across(Anchor.Bottom, Edge - 6, CardHeight + 12, Edge - 6);
         pages.Owner.Add<Mask>();
-        tabs.fadeTabs = [AddPage(pages, "Coins"), AddPage(pages, "Gems"), AddPage(pages, "Offers")];
+        tabs.fadeTabs = [pages.AddPage("Coins"), pages.AddPage("Gems"), pages.AddPage("Offers")];
 
         var coins = new Prize(ERewardType.Coin, Tables.Rewards.FreeCoins);
         var gems = new Prize(ERewardType.Gem, Tables.Rewards.FreeGems);
@@ -34,25 +38,6 @@ public static class ShopLayout
 
         view._closeButton = dialog.AddCloseButton();
         return view;
-    }
-
-    private static TabBtn AddTab(SceneItem row, string name, Sprite icon)
-    {
-        var tab = row.AddBareButton(name).Sized(320, 80).Owner.Add<TabBtn>();
-        (tab.onColor, tab.offColor) = (Colour.White, Colour.Hex(0x2A3049));
-        tab.btnBg = tab.AddShape("Face", Shapes.Plate, tab.offColor).Slanted();
-
-        var content = tab.AddRow("Content", 14);
-        content.AddIcon(icon).Sized(52, 52);
-        tab.btnText = content.AddHeading<RichLabel>(name, 44).Snug();
-        return tab;
-    }
-
-    private static FadeUI AddPage(UiRect pages, string name)
-    {
-        var page = pages.AddGroup(name).Filling(6).Hidden().Owner;
-        page.Add<UiGroup>();
-        return page.Add<FadeUI>();
     }
 
     private static void AddWideOffer(FadeUI page, Prize prize, string title, string use)

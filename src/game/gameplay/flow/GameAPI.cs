@@ -61,11 +61,11 @@ public sealed partial class GameAPI : SingletonComponent<GameAPI>
         Scenes.Load(SceneNames.Garage, SceneLoadMode.Additive);
     }
 
-    private static void OpenMenu() => Main.UI.Open<MenuMainUI>()?.PlayAnim(true);
+    internal static void OpenMenu() => Main.UI.Open<MenuMainUI>()?.PlayAnim(true);
 
     private static void LoadRace() => Scenes.Load(SceneNames.RaceIn(GameData.Theme));
 
-    private static void OpenHud()
+    internal static void OpenHud()
     {
         Main.UI.HideAll();
         Main.UI.Open<GameplayUI>();

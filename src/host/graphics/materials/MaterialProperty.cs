@@ -19,6 +19,15 @@ public readonly record struct MaterialProperty
     /// <summary>Glossy: above 0, the outline glows.</summary>
     public static readonly MaterialProperty RimGlow = "_OnNitro";
 
+    /// <summary>UI: above 0, only a slanted band shows, this share of the graphic's width across.</summary>
+    public static readonly MaterialProperty WipeFill = "_fill";
+
+    /// <summary>UI: where the middle of that band meets the graphic's top, as a share of its width.</summary>
+    public static readonly MaterialProperty WipeTop = "_Top";
+
+    /// <summary>UI: where the middle of that band meets the graphic's foot.</summary>
+    public static readonly MaterialProperty WipeBottom = "_Down";
+
     /// <summary>The surface is gone wherever the noise texture's red is below this.</summary>
     public static readonly MaterialProperty DissolveThreshold = "_DissolveThreshold";
 

@@ -52,7 +52,7 @@ internal sealed class UiPainter(UiDrawList list)
             Draw(graphic, alpha, brightness, clip);
 
         if (_camera is null && node.Find<Mask>() is { Enabled: true } mask)
-            clip = clip?.Intersect(mask.UiRect.WorldRect) ?? mask.UiRect.WorldRect;
+            clip = clip?.Intersect(mask.Area) ?? mask.Area;
 
         foreach (var child in node.ChildList)
         {

@@ -122,7 +122,7 @@ public class Image : Graphic
         }
     }
 
-    private Rect FilledPart(Rect area)
+    internal Rect FilledPart(Rect area)
     {
         var size = area.Size * FillAmount;
         return FillDirection switch

@@ -1,7 +1,8 @@
 namespace KerbRush.Host;
 
-/// <summary>What a material does to a graphic's mesh: slides its texture and dissolves it cell by cell.</summary>
-internal readonly record struct MaterialLook(Vector2 TextureOffset, float DissolveThreshold, Texture? Noise)
+/// <summary>What a material does to a graphic's mesh: slides its texture, cuts a band, dissolves it.</summary>
+internal readonly record struct MaterialLook(
+    Vector2 TextureOffset, float DissolveThreshold, Texture? Noise, (float Width, float Top, float Bottom) Band)
 {
     private const int CellsAcross = 32;
 
@@ -13,7 +14,10 @@ internal readonly record struct MaterialLook(Vector2 TextureOffset, float Dissol
         : new MaterialLook(
             material.TextureOffset,
             material.GetFloat(MaterialProperty.DissolveThreshold),
-            material.GetTexture(MaterialProperty.NoiseTexture));
+            material.GetTexture(MaterialProperty.NoiseTexture),
+            (material.GetFloat(MaterialProperty.WipeFill),
+                material.GetFloat(MaterialProperty.WipeTop),
+                material.GetFloat(MaterialProperty.WipeBottom)));
 
     public void ApplyTo(UiMesh mesh)
     {
@@ -21,6 +25,9 @@ internal readonly record struct MaterialLook(Vector2 TextureOffset, float Dissol
         var slide = TextureOffset with { Y = -TextureOffset.Y };
         for (var i = 0; slide != Vector2.Zero && i < mesh.Vertices.Count; i++)
             mesh.Vertices[i] = mesh.Vertices[i] with { Uv = mesh.Vertices[i].Uv + slide };
+
+        if (Band.Width > 0)
+            CutBand(mesh);
 
         if (DissolveThreshold > 0 && Noise is not null)
             Dissolve(mesh, Noise);
@@ -32,6 +39,16 @@ internal readonly record struct MaterialLook(Vector2 TextureOffset, float Dissol
             target.Indices.Add(target.Vertices.Count + index);
 
         target.Vertices.AddRange(source.Vertices);
+    }
+
+    private void CutBand(UiMesh mesh)
+    {
+        var extent = mesh.Extent;
+        var foot = extent.Min + new Vector2(extent.Width * Band.Bottom, 0);
+        var halfWidth = new Vector2(extent.Width * Band.Width / 2, 0);
+        var rightward = new Vector2(extent.Height, extent.Width * (Band.Bottom - Band.Top));
+        MeshCutter.KeepSide(mesh, foot - halfWidth, rightward);
+        MeshCutter.KeepSide(mesh, foot + halfWidth, -rightward);
     }
 
     private void Dissolve(UiMesh mesh, Texture noise)

@@ -48,14 +48,7 @@ public sealed class UiRect : Transform
     public Rect Rect { get; private set; } = new(-50, -50, 100, 100);
 
     /// <summary>The upright rectangle around it in the world, which on a screen's canvas is pixels.</summary>
-    public Rect WorldRect
-    {
-        get
-        {
-            var box = new Bounds(new Vector3(Rect.Centre, 0), new Vector3(Rect.Size, 0)).Transformed(WorldMatrix);
-            return new Rect(box.Min.XY(), box.Size.XY());
-        }
-    }
+    public Rect WorldRect => ToWorld(Rect);
 
     private Rect ParentRect => (Parent as UiRect)?.Rect ?? default;
 
@@ -83,6 +76,13 @@ public sealed class UiRect : Transform
         _anchorMax = Vector2.One;
         SetOffsets(new Vector2(left, bottom), new Vector2(-right, -top));
         return this;
+    }
+
+    /// <summary>The upright rectangle in the world around one in its own space.</summary>
+    public Rect ToWorld(Rect local)
+    {
+        var box = new Bounds(new Vector3(local.Centre, 0), new Vector3(local.Size, 0)).Transformed(WorldMatrix);
+        return new Rect(box.Min.XY(), box.Size.XY());
     }
 
     /// <summary>A pixel of the window in this rectangle's own space.</summary>

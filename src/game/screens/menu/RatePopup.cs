@@ -1,0 +1,47 @@
+using Brenn;
+using Nuvik;
+
+namespace KerbRush.Game;
+
+/// <summary>Asks for a rating, and settles from the answer when to ask again.</summary>
+public sealed class RatePopup : View
+{
+    private const int GoodRating = 4;
+    private const int RacesAfterDismissal = 5;
+    private const int RacesAfterLowRating = 10;
+
+    public PopupRating _popupRating = null!;
+
+    public override void Initialize(RootUI root)
+    {
+        if (isInitOnScene)
+            return;
+
+        base.Initialize(root);
+        _popupRating.OnPopupHide += HideRatingPopup;
+    }
+
+    public override void Open(object?[]? data = null)
+    {
+        AdsManager.DismissBannerMRecs();
+        base.Open(data);
+        _popupRating.Show();
+    }
+
+    public override void Hide()
+    {
+        AdsManager.RestoreBannerMRecs();
+        base.Hide();
+    }
+
+    private void HideRatingPopup(int star)
+    {
+        if (star >= GoodRating)
+            GameData.ShowRateCount = GameData.ShowRateMax;
+        else
+            GameData.ShowRateLevel = GameData.NumStartPlay + (star <= 0 ? RacesAfterDismissal : RacesAfterLowRating);
+
+        GameData.ShowRateCount++;
+        Hide();
+    }
+}

@@ -1,0 +1,13 @@
+namespace KerbRush.Game;
+
+/// <summary>The top bar's gem counter.</summary>
+public sealed class GemUI() : CurrencyCounter(EResourceType.Gem, shopTab: 1)
+{
+    public Label gemText = null!;
+
+    public int currentGem => Amount;
+
+    protected override Label Text => gemText;
+
+    public void ResetGem() => Show(0);
+}
