@@ -6,14 +6,17 @@ namespace KerbRush.Content;
 /// <summary>Every screen and popup of the game, with the layout that builds it when it is first needed.</summary>
 public static class Views
 {
-    // PENDING menus, hud, garage: put each view's layout in place of its blank.
     public static ListViewSO Registry() => new ListViewSO()
         .Add<LoadingUI>(LoadingLayout.Build)
+        .Add<AgeUI>(PromptLayouts.Age)
+
+        .Add<MenuMainUI>(MainMenuLayout.Build)
+        .Add<TopbarUI>(TopbarLayout.Build)
+        .Add<InputNameUI>(PromptLayouts.Name)
+        .Add<RatePopup>(PromptLayouts.Rating)
         .Add<SelectModeUI>(SelectModeLayout.Build)
         .Add<SelectThemeUI>(SelectThemeLayout.Build)
         .Add<SettingsUI>(SettingsLayout.Build)
-
-        .Add<MenuMainUI>(Blank<MenuMainUI>)
 
         .Add<GarageUI>(GarageLayout.Build)
         .Add<UpgradeUI>(UpgradeLayout.Build)
@@ -29,11 +32,4 @@ public static class Views
         .Add<ShopUI>(ShopLayout.Build)
         .Add<ReceiveUI>(ReceiveLayout.Build)
         .Add<NotificationUI>(NotificationLayout.Build);
-
-    private static T Blank<T>() where T : View, new()
-    {
-        var root = UiRect.Create(typeof(T).Name).Stretch();
-        root.AddChild("Content");
-        return root.Owner.Add<T>();
-    }
 }

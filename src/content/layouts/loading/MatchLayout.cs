@@ -32,7 +32,8 @@ internal static class MatchLayout
         versus.AddShape("Glow", Shapes.Glow, Palette.Amber.WithAlpha(0.45f)).Filling(-130);
         versus.AddHeading("VS", 190).Ramped(Colour.Hex(0xFFE884), Palette.Amber).Shadowed();
 
-        match.kmTxt = match.AddPanel("Distance").At(Anchor.Centre, 0, -410, 420, 96).AddAmount(Icons.Flag, "", 60).Label;
+        match.kmTxt =
+            match.AddPanel("Distance").At(Anchor.Centre, 0, -410, 420, 96).AddAmount(Icons.Flag, "", 60).Label;
         match.Owner.Add<AnimationPlayer>(player => player.InRealTime = true).Add(Searching(), Found());
         return match;
     }

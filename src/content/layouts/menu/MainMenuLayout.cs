@@ -3,7 +3,9 @@ using KerbRush.Game;
 
 namespace KerbRush.Content;
 
-/// <summary>The home screen: the car's figures on the left, the list of cars below, and what to do on the right.</summary>
+/// <summary>
+/// The home screen: the car's figures on the left, the list of cars below, and what to do on the right.
+/// </summary>
 internal static class MainMenuLayout
 {
     private const float SideButtonHeight = 84;
@@ -25,7 +27,8 @@ internal static class MainMenuLayout
 
         view._statsVehicleUI = CarInfoLayout.AddTo(content)
             .At(Anchor.TopLeft, Screens.Margin, -Screens.Margin + 16, CarInfoLayout.Width, CarInfoLayout.Height);
-        AddExtras(view, content.AddColumn("Extras", Gap, Anchor.TopLeft).At(Anchor.TopLeft, Screens.Margin, -312, 340, 420));
+        AddExtras(
+            view, content.AddColumn("Extras", Gap, Anchor.TopLeft).At(Anchor.TopLeft, Screens.Margin, -312, 340, 420));
         AddCars(view, content);
         AddActions(view, content.AddGroup("Actions"));
 
@@ -64,7 +67,8 @@ internal static class MainMenuLayout
         view._upgradeButton = Add("Upgrade", Icons.Upgrade, place: 0);
         view._customizeButton = Add("Customize", Icons.Paint, place: 1);
 
-        Button Add(string caption, Sprite icon, int place) => actions.AddButton(caption, caption, icon: icon, size: 42).At(
+        Button Add(string caption, Sprite icon, int place) =>
+            actions.AddButton(caption, caption, icon: icon, size: 42).At(
             Anchor.BottomRight,
             -Screens.Margin + 8,
             Screens.Margin + ShowroomParts.MainButtonHeight + 22 + place * (SideButtonHeight + Gap),
@@ -73,7 +77,8 @@ internal static class MainMenuLayout
     }
 
     private static MotionClip Arrival(string state, float seconds) => Parts.Aggregate(
-        new MotionClip(state), (clip, part) => clip.Slide(part.Part, part.Away, Vector2.Zero, 0, seconds, Ease.OutCubic));
+        new MotionClip(state), (clip, part) =>
+            clip.Slide(part.Part, part.Away, Vector2.Zero, 0, seconds, Ease.OutCubic));
 
     private static MotionClip Departure() => Parts.Aggregate(
         new MotionClip(AnimationStates.FadeOut),

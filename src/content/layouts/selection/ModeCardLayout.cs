@@ -102,7 +102,8 @@ internal static class ModeCardLayout
     private static SelectModeButton AddChooseButton(SelectModeBtn card, Mode mode, SceneObject padlock)
     {
         card.maskChooseBtn = AddMask(card, "Choose mask", FillDirection.LeftToRight).Sized(Size.X + 40, 160);
-        var button = card.maskChooseBtn.AddButton("Choose", "CHOOSE", ButtonStyle.Main).Sized(Size.X - 56, 84).OnEnter();
+        var button =
+            card.maskChooseBtn.AddButton("Choose", "CHOOSE", ButtonStyle.Main).Sized(Size.X - 56, 84).OnEnter();
         card.chooseBtn = button.UiRect;
         card.whiteBgChooseBtn = button.AddShape("White", Shapes.Plate, Colour.White).Slanted();
 

@@ -58,7 +58,8 @@ internal static class SelectThemeLayout
         selected.AddShape("Tick", Shapes.Disc, Palette.Gold).At(Anchor.TopRight, 36, -18, 64, 64)
             .AddIcon(Icons.Check, Palette.Ink).Filling(13);
 
-        return button.Owner.Add<ThemeButton>(map => (map.name, map.button, map.selected) = (theme, button, selected.Owner));
+        return button.Owner.Add<ThemeButton>(
+            map => (map.name, map.button, map.selected) = (theme, button, selected.Owner));
 
         void AddCaption(SceneItem parent, Colour ground, Colour ink) => parent.AddPanel("Caption", ground)
             .At(Anchor.Bottom, (CaptionHeight - MapSize.Y) / 2 * SlantedPicture.Lean, 0, MapSize.X, CaptionHeight)
@@ -69,11 +70,13 @@ internal static class SelectThemeLayout
     {
         var button = row.AddBareButton(ways.ToString()).Sized(330, 96);
         var face = button.AddPanel("Face", Palette.Blue);
-        face.Owner.Add<ChosenByAlpha>().Mark = button.AddIcon(Icons.Check, Palette.Ink).At(Anchor.Right, -22, 0, 38, 38);
+        face.Owner.Add<ChosenByAlpha>().Mark =
+            button.AddIcon(Icons.Check, Palette.Ink).At(Anchor.Right, -22, 0, 38, 38);
         button.AddIcon(icon, Palette.Ink).At(Anchor.Left, 30, 0, 56, 56);
         button.AddHeading(caption, 44, Palette.Ink).Aligned(Anchor.Left).Filling(100, 0, 60, 0);
 
-        return button.Owner.Add<StreestButton>(street => (street.name, street.button, street.selected) = (ways, button, face));
+        return button.Owner.Add<StreestButton>(
+            street => (street.name, street.button, street.selected) = (ways, button, face));
     }
 
     /// <summary>The screen's parts slide sideways, and show only where they are at rest.</summary>

@@ -45,8 +45,10 @@ internal static class SettingsLayout
     {
         var page = pages.AddPage("Sound");
         var rows = page.AddColumn("Rows", 16, Anchor.Top);
-        (view.buttonMusic, view.imagesStatusMusic, view.textsStatusMusic) = AddSoundSwitch(AddRow(rows, "Music", Icons.Music));
-        (view.buttonAudio, view.imagesStatusSFX, view.textsStatusSFX) = AddSoundSwitch(AddRow(rows, "Effects", Icons.Speaker));
+        (view.buttonMusic, view.imagesStatusMusic, view.textsStatusMusic) =
+            AddSoundSwitch(AddRow(rows, "Music", Icons.Music));
+        (view.buttonAudio, view.imagesStatusSFX, view.textsStatusSFX) =
+            AddSoundSwitch(AddRow(rows, "Effects", Icons.Speaker));
         return page;
     }
 
@@ -108,7 +110,8 @@ internal static class SettingsLayout
         return page;
 
         Image Add(string name) =>
-            AddChoice(levels, name, new Vector2(150, 64), view.SetQuality, (face, ink) => face.AddHeading(name, 36, ink));
+            AddChoice(
+                levels, name, new Vector2(150, 64), view.SetQuality, (face, ink) => face.AddHeading(name, 36, ink));
     }
 
     private static Image AddRow(SceneItem rows, string caption, Sprite icon)
@@ -119,7 +122,9 @@ internal static class SettingsLayout
         return row;
     }
 
-    /// <summary>One of a group of buttons. Hands back its mark: the same face in gold, lying over the plain one.</summary>
+    /// <summary>
+    /// One of a group of buttons. Hands back its mark: the same face in gold, lying over the plain one.
+    /// </summary>
     private static Image AddChoice(
         SceneItem row, string name, Vector2 size, Action<Button> choose, Action<Image, Colour> drawFace)
     {

@@ -42,7 +42,8 @@ public abstract class CurrencyCounter(EResourceType currency, int shopTab) : Com
 
         // The count runs in whole thousands, so it ends by showing the balance as it reads at rest.
         fillRoutine =
-            StartRoutine(CurrencyUtils.FillCurrencyText(Text, before, target, "0", 0, CountSeconds, () => Show(target)));
+            StartRoutine(
+                CurrencyUtils.FillCurrencyText(Text, before, target, "0", 0, CountSeconds, () => Show(target)));
     }
 
     protected void Show(int amount)

@@ -35,7 +35,8 @@ public sealed class KR_UI_TextHighlighter : Component, IPointerEnter, IPointerEx
     protected override void OnDisabled() => Rest();
 
     protected override void OnFrame() =>
-        text.Colour = Colour.Lerp(text.Colour, highlighting ? highlightColor : defaultColor, Clock.RealDelta * FadeRate);
+        text.Colour =
+            Colour.Lerp(text.Colour, highlighting ? highlightColor : defaultColor, Clock.RealDelta * FadeRate);
 
     private void Rest()
     {
