@@ -94,7 +94,7 @@ public abstract partial class AbstractNetworkManager
 
         if (unit.IsReadyToShow && request.TimeDelayShow > 0)
         {
-            StartRoutine(DelayShowRoutine(unit, request));
+            StartRoutine(DelayShowInterstitialRoutine(unit, request));
         }
         else if (unit.IsReadyToShow)
         {
@@ -114,7 +114,7 @@ public abstract partial class AbstractNetworkManager
         }
     }
 
-    private IEnumerator<Wait> DelayShowRoutine(AbstractFullScreenAd unit, ShowRequest request)
+    private IEnumerator<Wait> DelayShowInterstitialRoutine(AbstractFullScreenAd unit, ShowRequest request)
     {
         unit.IsWaitingOutDelay = true;
         yield return Wait.RealSeconds(request.TimeDelayShow);
