@@ -21,6 +21,22 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void ARunBehindTheSplashWaitsOnTheGrid()
+    {
+        using var race = new TestRace(EModeGame.Dual, () => GlobalManager.IsSplashEnded = false);
+        race.Host.Run(90);
+        Assert.False(race.Run.gameStarted);
+
+        GlobalManager.IsSplashEnded = true;
+        race.Host.Run(6.2);
+
+        Assert.True(race.Run.gameStarted);
+        Assert.InRange(race.Player.distance, 0.08f, 0.12f);
+        Assert.InRange(race.Traffic.carBot!.distance, 80, 120);
+        Assert.Contains(race.Traffic.SpawnedTrafficCars, car => car.IsRunning);
+    }
+
+    [Fact]
     public void ARunIsWonOnlyOnce()
     {
         using var race = new TestRace(EModeGame.Mission).StartOnEmptyRoad();

@@ -11,6 +11,7 @@ internal sealed class TestRace : IDisposable
     public TestRace(EModeGame mode = EModeGame.Endless, Action? prepare = null)
     {
         GlobalManager.IsSplashEnded = false;
+        GameData.ForgetUnlockedVehicles();
         GameContent.Start();
         Host.RunUntil(() => GlobalManager.IsSplashEnded);
         Host.Run(3);

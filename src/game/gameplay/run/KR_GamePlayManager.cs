@@ -49,6 +49,8 @@ public sealed partial class KR_GamePlayManager : Component
 
     private static Vaxel_SceneManager Run => Vaxel_SceneManager.Instance;
 
+    private Vector3 StartVelocity => Vector3.UnitZ * (minimumSpeedAtStart / Units.KmhPerMetrePerSecond);
+
     /// <summary>For authoring: takes the scene's spawn point, or makes one in the third lane.</summary>
     public void UseDefaultSpawnLocation(Scene scene)
     {
@@ -81,7 +83,7 @@ public sealed partial class KR_GamePlayManager : Component
             template.CarController, spawnLocation.Position, spawnLocation.Rotation, true, false, true);
 
         player = car.Find<KR_Player>()!;
-        car.Body.Velocity = Vector3.UnitZ * (minimumSpeedAtStart / Units.KmhPerMetrePerSecond);
+        car.Body.Velocity = StartVelocity;
         bentWorldController.Pivot = car.Transform;
         KR_Events.Event_OnPlayerSpawned(player);
 
@@ -119,8 +121,8 @@ public sealed partial class KR_GamePlayManager : Component
     {
         KR_Events.Event_OnCountDownStarted();
 
-        while (!GlobalManager.IsSplashEnded)
-            yield return Wait.Frame;
+        if (!GlobalManager.IsSplashEnded)
+            yield return Wait.For(HoldBehindSplash(car));
 
         var seconds = Run.gameMode == EModeGame.Dual ? DualCountDownSeconds : CountDownSeconds;
         ControlTime = Clock.Time + seconds;
@@ -128,7 +130,7 @@ public sealed partial class KR_GamePlayManager : Component
 
         gameStarted = true;
         if (Run.gameMode == EModeGame.Dual || (Run.gameMode == EModeGame.Mission && !car.isBonus))
-            goal ??= PlaceGoal(car);
+            goal ??= PlaceGoal();
 
         VehicleKit.SetVehicleControllable(car.CarController, true);
         KR_Events.Event_OnRaceStarted();
@@ -136,11 +138,25 @@ public sealed partial class KR_GamePlayManager : Component
         TrackingData.LogLevelStart();
     }
 
-    private Transform PlaceGoal(KR_Player car)
+    /// <summary>However long the splash lasts, the run behind it starts like any other.</summary>
+    private IEnumerator<Wait> HoldBehindSplash(KR_Player car)
     {
-        // A long wait behind the splash may already have shifted the origin.
-        var z = requireDistance - car.distanceSave * Units.MetresPerKilometre;
-        var marker = Template.Copy(Assets.Load<SceneObject>(GoalPath)!, Vector3.UnitZ * z, Quaternion.Identity);
+        while (!GlobalManager.IsSplashEnded)
+        {
+            yield return Wait.Frame;
+
+            car.Transform.Position = spawnLocation.Position with { Y = car.Transform.Position.Y };
+            car.Rigid.Velocity = StartVelocity;
+            KR_TrafficManager.Instance?.HoldAtStart();
+        }
+
+        KR_TrafficManager.Instance?.Populate();
+    }
+
+    private Transform PlaceGoal()
+    {
+        var place = Vector3.UnitZ * requireDistance;
+        var marker = Template.Copy(Assets.Load<SceneObject>(GoalPath)!, place, Quaternion.Identity);
         marker.SetActive(true);
         return marker.Transform;
     }

@@ -92,6 +92,14 @@ public sealed class KR_TrafficManager : ScenePart<KR_TrafficManager>
             ReAlignTraffic(car, ignoreDistanceToRef: true);
     }
 
+    /// <summary>Keeps the road empty and the rival on the grid while the run waits to begin.</summary>
+    public void HoldAtStart()
+    {
+        carBot?.Transform.Position = RivalStart;
+        foreach (var car in spawnedTrafficCars)
+            car.Owner.SetActive(false);
+    }
+
     public void AnimateTraffic()
     {
         if (Camera.Main?.Transform.Position.Z is not { } cameraZ)
