@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brenn;
 using Nuvik;
 
@@ -27,14 +26,12 @@ public sealed partial class MenuMainUI
         GameData.LastPlayWin = false;
     }
 
-    /// <summary>A stored date that cannot be read counts as none.</summary>
     public void CheckDailyLogin()
     {
-        var hasClaimed = DateTime.TryParse(GameData.LastDailyLogin, CultureInfo.InvariantCulture, out var lastClaim);
-        if (hasClaimed && lastClaim >= Clock.Today)
-            ShowRate();
-        else
+        if (GameData.IsDailyRewardDue)
             Main.UI.Open<DailyRewardsUI>()?.CheckReceive(GameData.NumDailyLogin, false);
+        else
+            ShowRate();
     }
 
     protected override void OnStarted() => Tween.AfterReal(DailyCheckDelay, CheckDailyLogin);
