@@ -1,6 +1,6 @@
 namespace KerbRush.Desktop;
 
-/// <summary>All of a material that takes a draw call to change. Materials with equal looks are drawn together.</summary>
+/// <summary>All of a material that takes a draw call to change. Equal looks are drawn together.</summary>
 internal readonly record struct Look
 {
     public Look(Material material, Texture? picture = null)

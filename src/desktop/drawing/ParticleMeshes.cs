@@ -52,7 +52,8 @@ internal sealed class ParticleMeshes
     {
         foreach (var (material, swarm) in _swarms)
         {
-            var key = new DrawList.Key(Pass.Blended, swarm.Close(), 0, new Look(material) with { IsTwoSided = true }, false);
+            var look = new Look(material) with { IsTwoSided = true };
+            var key = new DrawList.Key(Pass.Blended, swarm.Close(), Part: 0, look, IsFlipped: false);
             list.Add(key, new Instance(Matrix4x4.Identity, material, Colour.White), 0);
         }
 

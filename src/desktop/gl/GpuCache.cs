@@ -1,6 +1,6 @@
 namespace KerbRush.Desktop;
 
-/// <summary>The graphics card's copies of assets: made on first use, and freed once they have long gone unused.</summary>
+/// <summary>The graphics card's copies of assets: made on first use, and freed when long unused.</summary>
 internal sealed class GpuCache<TAsset, TCopy>
     where TAsset : Asset
     where TCopy : IDisposable, new()

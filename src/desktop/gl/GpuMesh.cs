@@ -29,7 +29,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    /// <summary>Makes it current, with the mesh's latest content and its instances from that place in a buffer.</summary>
+    /// <summary>Makes it current, with the mesh's latest content and the instances from that one on.</summary>
     public void Bind(Mesh mesh, int instanceBuffer, int firstInstance)
     {
         Gl.BindVertexArray(_array);

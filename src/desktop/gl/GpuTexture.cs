@@ -30,8 +30,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     private void Upload(Texture texture)
     {
         _version = texture.Version;
+        var (width, height) = (texture.Width, texture.Height);
         fixed (byte* pixels = texture.Pixels)
-            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
 
         if (texture.HasMipmaps)
             Gl.GenerateMipmap(Gl.Texture2D);

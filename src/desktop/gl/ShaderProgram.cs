@@ -2,7 +2,7 @@ using System.Text;
 
 namespace KerbRush.Desktop;
 
-/// <summary>A linked pair of shaders. All share one set of names: the frame block, "values" and three textures.</summary>
+/// <summary>A linked pair of shaders. All use the same names: the frame block, "values" and three textures.</summary>
 internal sealed unsafe class ShaderProgram
 {
     public const int PictureUnit = 0;

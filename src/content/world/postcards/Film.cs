@@ -50,7 +50,10 @@ internal sealed class Film(int pixelsAcross, int pixelsDown)
             {
                 var sum = Colour.Clear;
                 for (var i = 0; i < Oversampling * Oversampling; i++)
-                    sum += _samples[(y * Oversampling + i / Oversampling) * Width + x * Oversampling + i % Oversampling].Colour;
+                {
+                    var (down, across) = Math.DivRem(i, Oversampling);
+                    sum += _samples[(y * Oversampling + down) * Width + x * Oversampling + across].Colour;
+                }
 
                 picture[x, y] = (sum * (1f / (Oversampling * Oversampling))).WithAlpha(1);
             }

@@ -106,7 +106,8 @@ public sealed class CityBlocks(SignSheet signs, Sign[] neons)
         walls.Edit(
             (ref vertex) => vertex.Colour *= vertex.Position.Y < ShopHeight + 1 ? StreetGlow : Colour.White, first);
 
-        var trim = stretch[SceneryLayer.Landmarks];
+        // With the ground, which every stretch has anyway: that saves a draw call.
+        var trim = stretch[SceneryLayer.Ground];
         var roof = foot + Vector3.UnitY * size.Y;
         trim.Use(DarkStone).Box(roof + Vector3.UnitY * 0.4f, size with { Y = 0.8f } + new Vector3(0.5f, 0, 0.5f));
         if (stretch.Chance(0.5f))

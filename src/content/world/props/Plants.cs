@@ -37,9 +37,9 @@ public static class Plants
     {
         var builder = stretch[layer];
         var sides = tiers > 3 ? 8 : 6;
-        builder.Use(PineBark).Loft(
-            [Ring(foot - Vector3.UnitY, height * 0.026f, 4), Ring(foot + Vector3.UnitY * height * 0.3f, height * 0.016f, 4)],
-            hasCaps: false);
+        var root = Ring(foot - Vector3.UnitY, height * 0.026f, sides: 4);
+        var waist = Ring(foot + Vector3.UnitY * height * 0.3f, height * 0.016f, sides: 4);
+        builder.Use(PineBark).Loft([root, waist], hasCaps: false);
 
         for (var tier = 0; tier < tiers; tier++)
         {

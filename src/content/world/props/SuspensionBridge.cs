@@ -47,7 +47,7 @@ public static class SuspensionBridge
             Paint.Shaded(0.85f),
             Outline.Of((DeckEdge, WalkHeight), (DeckEdge, 0.3f), (CableX + 0.3f, 0.3f)));
         stretch.Run(
-            SceneryLayer.Landmarks,
+            SceneryLayer.Props,
             Paint,
             Outline.Of((DeckEdge, RailHeight - 0.12f), (DeckEdge, RailHeight), (DeckEdge + 0.16f, RailHeight)));
         stretch.Run(SceneryLayer.Fine, Paint, Outline.Of((DeckEdge, 0.68f), (DeckEdge, 0.75f)));

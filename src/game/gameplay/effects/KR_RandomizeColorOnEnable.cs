@@ -25,7 +25,10 @@ public sealed class KR_RandomizeColorOnEnable : Component
     protected override void OnEnabled()
     {
         foreach (var paintable in paintableRenderers)
-            paintable.meshRenderer?.OwnMaterial(paintable.materialIndex).SetColour(paintable.shaderKeyword, GetRandomColor());
+        {
+            var material = paintable.meshRenderer?.OwnMaterial(paintable.materialIndex);
+            material?.SetColour(paintable.shaderKeyword, GetRandomColor());
+        }
     }
 
     /// <summary>A material slot that takes the colour, and the name of the property that holds it.</summary>
