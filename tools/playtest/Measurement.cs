@@ -15,6 +15,7 @@ internal static class Measurement
         var (bytes, drawCalls, triangles) = (0L, 0, 0);
         var collections = GC.CollectionCount(2);
 
+        game.Display?.DrawsEveryFrame = true;
         for (var frame = 0; frame < frameMs.Length; frame++)
         {
             game.PrepareFrame();
@@ -27,6 +28,7 @@ internal static class Measurement
             triangles = Math.Max(triangles, game.Window?.Triangles ?? 0);
         }
 
+        game.Display?.DrawsEveryFrame = false;
         collections = GC.CollectionCount(2) - collections;
         Array.Sort(frameMs);
         using var process = Process.GetCurrentProcess();

@@ -21,12 +21,13 @@ internal sealed class Playthrough : IDisposable
         Seed = options.Seed;
         Log.Written += NoteIfThrown;
         Window = options.HasWindow ? GameWindow.Open(options.Size.Width, options.Size.Height) : null;
+        Display = Window is null ? null : new SparingDisplay(Window);
         _recording = options.SoundPath is null ? null : new SoundRecording(options.SoundPath);
         _temporaryFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("kerb-rush-") : null;
         _runtime = new Runtime(new Surroundings
         {
             DataFolder = options.DataFolder ?? _temporaryFolder!.FullName,
-            Display = Window,
+            Display = Display,
             Seed = options.Seed,
             StartDate = options.Date + Noon,
         });
@@ -38,6 +39,8 @@ internal sealed class Playthrough : IDisposable
     public int Seed { get; }
 
     public GameWindow? Window { get; }
+
+    public SparingDisplay? Display { get; }
 
     /// <summary>Works the keys before each frame, while something is driving.</summary>
     public Action? Driver { get; set; }

@@ -1,0 +1,18 @@
+namespace KerbRush.Playtest;
+
+/// <summary>Shows only some of the frames, since drawing costs a hundred times what the rest of a frame does.</summary>
+internal sealed class SparingDisplay(IDisplay window) : IDisplay
+{
+    private const int FramesPerPicture = 6;
+
+    /// <summary>Set while measuring.</summary>
+    public bool DrawsEveryFrame { get; set; }
+
+    public void Draw()
+    {
+        if (DrawsEveryFrame || Clock.FrameCount % FramesPerPicture == 0)
+            window.Draw();
+    }
+
+    public Texture Capture() => window.Capture();
+}
