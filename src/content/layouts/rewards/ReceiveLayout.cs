@@ -8,8 +8,9 @@ public static class ReceiveLayout
 {
     private const int ConfettiCount = 44;
 
+    // No gold: a gold scrap behind the title reads as part of a letter.
     private static readonly Colour[] ConfettiColours =
-        [Palette.Gold, Palette.Pink, Palette.Blue, Palette.Green, Colour.White];
+        [Palette.Violet, Palette.Pink, Palette.Blue, Palette.Green, Colour.White];
 
     public static ReceiveUI Build()
     {

@@ -9,7 +9,6 @@ public sealed partial class MenuMainUI : View
     private const float AppearSoundDelay = 0.5f;
     private const float TopbarDelay = 0.8f;
     private const float FadeOutSeconds = 0.5f;
-    private const int OffersTab = 2;
 
     // Near either end of the list, the carousel goes all the way to that end.
     private const int FirstCentredCar = 5;
@@ -47,7 +46,7 @@ public sealed partial class MenuMainUI : View
         _upgradeButton.BindButton(OnUpgradeButtonClicked);
         buyButton.Button.BindButton(OnBuyButtonClicked);
         _luckWheelButton.BindButton(SpinClick);
-        _bestOffersBtn.BindButton(() => Main.UI.Open<ShopUI>()?.OpenTab(OffersTab));
+        _bestOffersBtn.BindButton(() => Main.UI.Open<ShopUI>()?.OpenTab(ShopUI.OffersTab));
         SpawnCarSelectUI();
     }
 

@@ -1,7 +1,7 @@
 namespace KerbRush.Game;
 
 /// <summary>The top bar's coin counter.</summary>
-public sealed class CoinUI() : CurrencyCounter(EResourceType.Coin, shopTab: 0)
+public sealed class CoinUI() : CurrencyCounter(EResourceType.Coin, ShopUI.CoinTab)
 {
     public Label coinText = null!;
 

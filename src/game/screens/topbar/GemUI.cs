@@ -1,7 +1,7 @@
 namespace KerbRush.Game;
 
 /// <summary>The top bar's gem counter.</summary>
-public sealed class GemUI() : CurrencyCounter(EResourceType.Gem, shopTab: 1)
+public sealed class GemUI() : CurrencyCounter(EResourceType.Gem, ShopUI.GemTab)
 {
     public Label gemText = null!;
 
