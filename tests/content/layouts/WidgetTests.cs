@@ -1,0 +1,73 @@
+using KerbRush.Game;
+
+namespace KerbRush.Content.Tests;
+
+/// <summary>The small widgets that work by themselves, in the running game.</summary>
+public sealed class WidgetTests
+{
+    [Fact]
+    public void ChainedSlidesWaitForEachOthersCountUpEvenInAPausedGame()
+    {
+        using var race = new TestRace();
+        Clock.Scale = 0;
+        var page = UiRect.Create("Page");
+        var first = AddSlide(page, null);
+        var second = AddSlide(page, first);
+        var count = first.AddText("1,200", 20).Owner.Add<KR_UI_CountAnimation>();
+        Scenes.Current.Add(page.Owner);
+        count.GetNumber();
+
+        race.Host.Run(0.6);
+        Assert.Equal((0, -2000), (first.UiRect.AnchoredPosition.X, second.UiRect.AnchoredPosition.X));
+        Assert.InRange(count.targetValue, 400, 800);
+
+        race.Host.Run(0.7);
+        Assert.Equal(("1200", true), (count.text.Text, second.endedAnimation));
+    }
+
+    [Fact]
+    public void ThePopperLeavesEverythingAtRestWhenCutShort()
+    {
+        using var race = new TestRace();
+        var list = UiRect.Create("List");
+        var cell = list.AddChild("Cell");
+        list.Owner.Add<KR_UI_LayoutGroupElementPopper>();
+        Scenes.Current.Add(list.Owner);
+
+        race.Host.Run(0.1);
+        Assert.InRange(cell.LocalScale.X, 1.01f, 1.1f);
+
+        list.Owner.SetActive(false);
+        Assert.Equal(Vector3.One, cell.LocalScale);
+    }
+
+    [Fact]
+    public void APurchasableNamesWhatIsMissingAndChargesOnlyOnce()
+    {
+        using var race = new TestRace();
+        var cell = UiRect.Create("Stripes").Owner;
+        var button = cell.Add<Button>();
+        var purchasable = cell.Add<KR_UI_Purchasable>();
+        Scenes.Current.Add(cell);
+        var click = new PointerEvent(default, default, default);
+        GameData.AddCurrency(EResourceType.Coin, 600 - GameData.GetCurrency(EResourceType.Coin));
+
+        purchasable.OnPointerClick(click);
+        race.Host.Step();
+        Assert.False(button.Interactable);
+        Assert.Equal(
+            "400 More Money Needed To Purchase This Item!",
+            Scenes.FindFirst<NotificationUI>()!.message!.Find<Label>()!.Text);
+
+        GameData.AddCurrency(EResourceType.Coin, 2000);
+        purchasable.OnPointerClick(click);
+        purchasable.OnPointerClick(click);
+        race.Host.Step();
+        Assert.Equal(1600, GameData.GetCurrency(EResourceType.Coin));
+        Assert.True(button.Interactable && Preferences.Has("Unlocked_Stripes"));
+    }
+
+    private static KR_UI_ButtonSlideAnimation AddSlide(UiRect page, KR_UI_ButtonSlideAnimation? after) =>
+        page.AddChild("Row").Owner.Add<KR_UI_ButtonSlideAnimation>(
+            slide => (slide.actWhenEnabled, slide.playWhenThisEnds) = (true, after));
+}
