@@ -123,6 +123,7 @@ public sealed class CityBlocks(SignSheet signs, Sign[] neons)
     {
         const int shopsPerSide = 2;
 
+        var trade = (int)stretch.Between(0, ShopPicture.Count);
         foreach (var outward in (Vector3[])[-Vector3.UnitZ, Vector3.UnitX * -Math.Sign(foot.X)])
         {
             var halfShop = Vector3.Cross(outward, Vector3.UnitY) * size / 2 / shopsPerSide;
@@ -133,7 +134,7 @@ public sealed class CityBlocks(SignSheet signs, Sign[] neons)
                     wallMiddle + halfShop * (shop * 2 + 1 - shopsPerSide),
                     halfShop,
                     Vector3.UnitY * ShopHeight / 2,
-                    ShopPicture.Cell((int)stretch.Between(0, ShopPicture.Count)));
+                    ShopPicture.Cell(trade++ % ShopPicture.Count));
             }
         }
     }

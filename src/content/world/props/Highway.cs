@@ -26,14 +26,17 @@ public static class Highway
     {
         const float lift = 0.012f;
 
+        // A block starts this far out on the tarmac, or the plain kerb would glint through under its edge.
+        const float overlap = 0.05f;
+
         stretch.Run(SceneryLayer.Ground, plain, Outline.Of((KerbFront, 0), (KerbBack, KerbHeight)), step: TarmacStep);
 
         var blocks = stretch[SceneryLayer.Fine].Use(striped);
         foreach (var z in stretch.Every(KerbBlock * 2))
         {
             blocks.BothSides(() => blocks.Polygon(
-                new Vector3(KerbFront, lift, z),
-                new Vector3(KerbFront, lift, z + KerbBlock),
+                new Vector3(KerbFront - overlap, lift / 3, z),
+                new Vector3(KerbFront - overlap, lift / 3, z + KerbBlock),
                 new Vector3(KerbBack, KerbHeight + lift, z + KerbBlock),
                 new Vector3(KerbBack, KerbHeight + lift, z)));
         }

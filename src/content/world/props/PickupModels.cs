@@ -44,7 +44,8 @@ public static class PickupModels
         aura.Owner.Add<KR_LensFlare>();
     }
 
-    private static Surface Shining(Colour colour) => new(colour, new Finish(Gloss: 1, Metal: 0.12f, Glow: 0.62f));
+    /// <summary>Mostly self-lit, so that it is nearly as bright by night as by day.</summary>
+    private static Surface Shining(Colour colour) => new(colour.Shaded(0.42f), new Finish(Gloss: 1, Glow: 1.75f));
 
     private static Mesh BuildCoin()
     {
@@ -65,11 +66,12 @@ public static class PickupModels
                 creaseDegrees: 30,
                 (band, _) => Shining(band is 0 or 6 ? Colour.Hex(0xE8961C) : Palette.Gold));
 
-        var star = Enumerable.Range(0, 10).Select(point =>
-            new Vector2(
-                MathF.Sin(point * MathF.Tau / 10),
-                MathF.Cos(point * MathF.Tau / 10)) * (point % 2 == 0 ? 0.33f : 0.15f));
-        return coin.Use(Shining(Colour.Hex(0xFFE680))).Extrude([.. star], -0.075f, 0.075f).ToMesh();
+        var chevron = Outline.Of((-0.16f, 0.24f), (-0.02f, 0.24f), (0.17f, 0), (-0.02f, -0.24f), (-0.16f, -0.24f), (0.02f, 0));
+        coin.Use(Shining(Colour.Hex(0xFFEFA8)));
+        foreach (var side in Stretch.Sides)
+            coin.Extrude(chevron.Moved(side * 0.11f + 0.02f, 0), -0.075f, 0.075f);
+
+        return coin.ToMesh();
     }
 
     private static Mesh BuildGem() => new MeshBuilder()

@@ -15,6 +15,9 @@ public sealed class Backdrop(Atmosphere air)
 
     public static Material Material { get; } = new(Shading.Unlit, Blend.Alpha) { IsBackdrop = true, IsTwoSided = true };
 
+    /// <summary>How much of a silhouette shows at its foot: 0 when land runs up to it, more across open water.</summary>
+    public float FootClarity { get; set; }
+
     public static Vector3 Direction(float right, float up) => Rotations.FromAngles(-up, right, 0).Rotate(Vector3.UnitZ);
 
     /// <summary>A sun or moon: one colour at its middle, another at its rim.</summary>
@@ -47,12 +50,12 @@ public sealed class Backdrop(Atmosphere air)
         }
     }
 
-    /// <summary>An upright shape with a straight top, whose foot is lost in the haze.</summary>
+    /// <summary>An upright shape with a straight top, which the haze thickens down.</summary>
     public void Wall(float left, float right, float leftHeight, float rightHeight, Colour colour) => _shapes.Blended(
-        (Direction(left, Foot), HazeAt(left, 0)),
+        (Direction(left, Foot), Hazed(left, 0, colour.WithAlpha(colour.A * FootClarity))),
         (Direction(left, leftHeight), Hazed(left, leftHeight, colour)),
         (Direction(right, rightHeight), Hazed(right, rightHeight, colour)),
-        (Direction(right, Foot), HazeAt(right, 0)));
+        (Direction(right, Foot), Hazed(right, 0, colour.WithAlpha(colour.A * FootClarity))));
 
     /// <summary>A plain rectangle: a star, a far window.</summary>
     public void Patch(float right, float up, float width, float height, Colour colour) => _shapes.Blended(
@@ -84,5 +87,5 @@ public sealed class Backdrop(Atmosphere air)
 
     /// <summary>The colour's alpha is how much of it shows through the haze; low ground shows less.</summary>
     private Colour Hazed(float right, float up, Colour colour) =>
-        Colour.Lerp(HazeAt(right, up), colour, colour.A * Maths.Lerp(0.45f, 1, up / 4)).WithAlpha(1);
+        Colour.Lerp(HazeAt(right, up), colour, colour.A * Maths.Lerp(0.45f + 0.4f * FootClarity, 1, up / 4)).WithAlpha(1);
 }

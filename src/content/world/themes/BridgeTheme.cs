@@ -71,11 +71,12 @@ public sealed class BridgeTheme : Theme
 
     protected override void PaintBackdrop(Backdrop backdrop, Atmosphere air)
     {
+        backdrop.FootClarity = 0.8f;
         backdrop.Glow(air.SunDirection, 7, new Colour(1, 1, 0.94f, 0.95f));
         backdrop.Disc(air.SunDirection, 1.3f, new Colour(2, 2, 1.8f), new Colour(1.2f, 1.2f, 1.1f));
-        backdrop.Ridge(-180, 180, 1.5f, Colour.Hex(0x5E93C4, 0.55f), bearing =>
+        backdrop.Ridge(-90, 90, 1.5f, Colour.Hex(0x5E93C4, 0.55f), bearing =>
             0.6f + Noise.Smooth(bearing / 13, 3) * 4.2f + Noise.Smooth(bearing / 3, 7) * 0.9f);
-        backdrop.Ridge(-110, -16, 1, Colour.Hex(0x3F8A78, 0.7f), bearing =>
+        backdrop.Ridge(-90, -16, 1, Colour.Hex(0x3F8A78, 0.7f), bearing =>
             (
                 Noise.Smooth(bearing / 7, 11) * 3 + Noise.Smooth(bearing / 2, 1)
                     * 0.6f) * Maths.Clamp01((-16 - bearing) / 9));

@@ -75,11 +75,11 @@ public sealed class SunsetTheme : Theme
         backdrop.Ridge(-62, -22, 1, Colour.Hex(0x7A4486, 0.62f), bearing =>
             Noise.Smooth(bearing / 6, 2) * 5 + Noise.Smooth(bearing / 1.7f, 5) - 2.2f - MathF.Pow(
                 (bearing + 42) / 17, 4));
-        backdrop.Ridge(-3, 180, 1.5f, Colour.Hex(0x8C4A8E, 0.5f), bearing =>
+        backdrop.Ridge(-3, 90, 1.5f, Colour.Hex(0x8C4A8E, 0.5f), bearing =>
             (
                 2.5f + Noise.Smooth(bearing / 9, 0) * 5
                     + Noise.Smooth(bearing / 2.5f, 9)) * Maths.Clamp01((bearing + 3) / 18));
-        backdrop.Ridge(1, 180, 0.6f, Colour.Hex(0x863F70, 0.62f), bearing =>
+        backdrop.Ridge(1, 75, 0.6f, Colour.Hex(0x863F70, 0.62f), bearing =>
             Maths.SmoothStep(
                 0.7f, 3.4f, (Noise.Smooth(bearing / 3.4f, 4) - 0.45f) * 7) * Maths.Clamp01((bearing - 1) / 3));
     }
