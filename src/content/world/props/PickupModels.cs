@@ -66,7 +66,8 @@ public static class PickupModels
                 creaseDegrees: 30,
                 (band, _) => Shining(band is 0 or 6 ? Colour.Hex(0xE8961C) : Palette.Gold));
 
-        var chevron = Outline.Of((-0.16f, 0.24f), (-0.02f, 0.24f), (0.17f, 0), (-0.02f, -0.24f), (-0.16f, -0.24f), (0.02f, 0));
+        var chevron =
+            Outline.Of((-0.16f, 0.24f), (-0.02f, 0.24f), (0.17f, 0), (-0.02f, -0.24f), (-0.16f, -0.24f), (0.02f, 0));
         coin.Use(Shining(Colour.Hex(0xFFEFA8)));
         foreach (var side in Stretch.Sides)
             coin.Extrude(chevron.Moved(side * 0.11f + 0.02f, 0), -0.075f, 0.075f);

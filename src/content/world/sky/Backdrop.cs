@@ -15,7 +15,9 @@ public sealed class Backdrop(Atmosphere air)
 
     public static Material Material { get; } = new(Shading.Unlit, Blend.Alpha) { IsBackdrop = true, IsTwoSided = true };
 
-    /// <summary>How much of a silhouette shows at its foot: 0 when land runs up to it, more across open water.</summary>
+    /// <summary>
+    /// How much of a silhouette shows at its foot: 0 when land runs up to it, more across open water.
+    /// </summary>
     public float FootClarity { get; set; }
 
     public static Vector3 Direction(float right, float up) => Rotations.FromAngles(-up, right, 0).Rotate(Vector3.UnitZ);
@@ -87,5 +89,6 @@ public sealed class Backdrop(Atmosphere air)
 
     /// <summary>The colour's alpha is how much of it shows through the haze; low ground shows less.</summary>
     private Colour Hazed(float right, float up, Colour colour) =>
-        Colour.Lerp(HazeAt(right, up), colour, colour.A * Maths.Lerp(0.45f + 0.4f * FootClarity, 1, up / 4)).WithAlpha(1);
+        Colour.Lerp(HazeAt(right, up), colour, colour.A * Maths.Lerp(0.45f + 0.4f * FootClarity, 1, up / 4))
+            .WithAlpha(1);
 }
