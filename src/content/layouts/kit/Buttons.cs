@@ -1,4 +1,5 @@
 using Frell;
+using KerbRush.Game;
 
 namespace KerbRush.Content;
 
@@ -14,6 +15,9 @@ public static class Buttons
     {
         var button = parent.AddBareButton(name);
         Dress(button, caption, style ?? ButtonStyle.Plain, icon, size);
+        if (style is { Glows: true })
+            AddGleam(button);
+
         return button;
     }
 
@@ -66,6 +70,15 @@ public static class Buttons
         key.AddFrame(Palette.Mist.WithAlpha(0.6f), thin: true);
         key.AddText(cap, 19, Colour.White).Font = Font.Bold;
         return key;
+    }
+
+    /// <summary>A streak of light that crosses the face when the pointer arrives.</summary>
+    private static void AddGleam(Button button)
+    {
+        var window = button.AddGroup("Gleam").Filling(14, 2, 14, 2);
+        window.Owner.Add<Mask>();
+        button.Owner.Add<KR_UI_SliderHighlighter>().slider =
+            window.AddShape("Streak", null, Colour.White.WithAlpha(0.55f)).Sized(120, 160).Slanted().Hidden();
     }
 
     private static void Dress(SceneItem place, string caption, ButtonStyle style, Sprite? icon, float size)

@@ -16,8 +16,13 @@ internal static class MatchLayout
         match.AddHeading("Finding a rival", 80).At(Anchor.Centre, 0, 430, 1200, 100).Named("Finding");
         match.AddHeading("Rival found", 80, Palette.Green).At(Anchor.Centre, 0, 430, 1200, 100).Named("Found").Hidden();
 
-        (match.playerNameTxt, match.levelPlayerTxt, match.betPlayerTxt) =
-            AddRacer(AddCard(match, "Player", -CardX, Palette.Blue), Palette.Blue);
+        var player = AddCard(match, "Player", -CardX, Palette.Blue);
+        var ownCar = AddCar(player, Palette.Blue, texture: null);
+
+        // Mirrored, so that the two cars face each other.
+        ownCar.UvRect = new Rect(1, 0, -1, 1);
+        ownCar.Owner.Add<SelectedCarPicture>();
+        (match.playerNameTxt, match.levelPlayerTxt, match.betPlayerTxt) = AddRacer(player);
 
         var seat = AddCard(match, "Search", CardX, Palette.Slate);
         seat.AddShape("Track", Shapes.Ring, Palette.Track).Sized(240, 240);
@@ -25,16 +30,18 @@ internal static class MatchLayout
         (spinner.FillDirection, spinner.FillAmount) = (FillDirection.Clockwise, 0.3f);
         seat.AddHeading("?", 150, Palette.Mist);
 
-        (match.otherPlayerNameTxt, match.levelOtherPlayerTxt, match.betOtherPlayerTxt) =
-            AddRacer(AddCard(match, "Rival", CardX, Palette.Pink).Hidden(), Palette.Pink);
+        var rival = AddCard(match, "Rival", CardX, Palette.Pink).Hidden();
+        AddCar(rival, Palette.Pink, ModelPictures.Rival());
+        (match.otherPlayerNameTxt, match.levelOtherPlayerTxt, match.betOtherPlayerTxt) = AddRacer(rival);
 
         var versus = match.AddGroup("Versus").Sized(260, 220);
         versus.AddShape("Glow", Shapes.Glow, Palette.Amber.WithAlpha(0.45f)).Filling(-130);
         versus.AddHeading("VS", 190).Ramped(Colour.Hex(0xFFE884), Palette.Amber).Shadowed();
 
         match.kmTxt =
-            match.AddPanel("Distance").At(Anchor.Centre, 0, -410, 420, 96).AddAmount(Icons.Flag, "", 60).Label;
-        match.Owner.Add<AnimationPlayer>(player => player.InRealTime = true).Add(Searching(), Found());
+            match.AddPanel("Distance", Palette.Slate).At(Anchor.Centre, 0, -410, 420, 96)
+                .AddAmount(Icons.Flag, "", 60).Label;
+        match.Owner.Add<AnimationPlayer>(motion => motion.InRealTime = true).Add(Searching(), Found());
         return match;
     }
 
@@ -46,12 +53,15 @@ internal static class MatchLayout
         return card;
     }
 
-    private static (Label Name, Label Level, Label Bet) AddRacer(Image card, Colour colour)
+    private static TextureImage AddCar(Image card, Colour light, Texture? texture)
     {
-        var avatar = card.AddShape("Avatar", Shapes.Disc, Palette.Ink).At(Anchor.Centre, 34, 140, 220, 220);
-        avatar.AddShape("Ring", Shapes.Ring, colour);
-        avatar.AddIcon(Icons.Person, colour).Filling(48);
+        var stand = card.AddGroup("Stand").At(Anchor.Centre, 30, 144, 496, 279);
+        stand.AddShape("Light", Shapes.Glow, light.WithAlpha(0.55f));
+        return stand.AddPicture("Car", texture);
+    }
 
+    private static (Label Name, Label Level, Label Bet) AddRacer(Image card)
+    {
         var name = card.AddHeading("", 70).AsTyped().At(Anchor.Centre, -8, -34, 490, 84);
         var level = card.AddRow("Level", 12).At(Anchor.Centre, -26, -108, 400, 50);
         level.AddHeading("Level", 42, Palette.Mist).Snug();
@@ -73,4 +83,11 @@ internal static class MatchLayout
         .Show("Rival", 0)
         .Slide("Rival", new Vector2(700, 0), Vector2.Zero, start: 0, seconds: 0.35f, Ease.OutBack)
         .Scale("Versus", 2.2f, 1, start: 0, seconds: 0.4f, Ease.OutBack);
+
+    /// <summary>Shows the car that the player is about to race.</summary>
+    private sealed class SelectedCarPicture : Component
+    {
+        protected override void OnEnabled() =>
+            Require<TextureImage>().Texture = ModelPictures.Car(GameData.CarInfoSelect.id);
+    }
 }

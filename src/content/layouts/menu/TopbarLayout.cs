@@ -45,6 +45,8 @@ internal static class TopbarLayout
         var row = panel.AddRow("Text", 8).Filling(0, 18, 0, 0);
         row.AddHeading("Level", 28, Palette.Mist).Snug();
         var level = row.AddHeading("", 38).Snug();
+        level.Owner.Add<KR_UI_TextPopperOnTextChange>();
+
         var bar = panel.AddGroup("Experience").At(Anchor.Bottom, -5, 11, 136, 10).AddBar(Palette.Blue);
         return panel.Owner.Add<ExpUI>(exp => (exp.expText, exp.expFill) = (level, bar));
     }

@@ -11,7 +11,7 @@ internal static class ModeCardLayout
     private const float HeadCut = 60;
     private const float FootCut = 124;
 
-    private const float TitleY = -128;
+    private const float TitleY = -138;
     private const float ChooseY = -324;
 
     /// <summary>The game slides the button to a fixed place; the face is shifted to lie centred behind that.</summary>
@@ -39,9 +39,12 @@ internal static class ModeCardLayout
         AddTitle(card, face, mode);
         card.whiteBgChoose = face.AddShape("Flash", Shapes.Plate, Colour.White).Slanted();
 
-        var zone = card.AddBareButton("Click zone");
-        card.clickZone = zone.Owner;
-        zone.Clicked += AddChooseButton(card, mode, padlock).OnClick;
+        card.AddShape("Rim", Shapes.Frame, Colour.Lerp(mode.Colour, Palette.Ink, 0.25f)).Slanted()
+            .Owner.Add<Rim>().Mask = card.maskBtn;
+
+        // An expanded card takes taps and does nothing with them: only its button chooses the mode.
+        card.clickZone = card.AddBareButton("Click zone").Owner;
+        AddChooseButton(card, mode, padlock);
         return card;
     }
 
@@ -57,35 +60,42 @@ internal static class ModeCardLayout
 
     private static void AddPicture(UiRect face, Mode mode)
     {
-        var uncut = SlantedPicture.Uncut(Size);
-        face.AddSlantedPicture(Postcards.Of(mode.Kind, (int)uncut.X, (int)uncut.Y), Size);
+        const float FadeHeight = 70;
+        const float FootHeight = 292;
 
-        const float FadeHeight = 110;
-        const float FootHeight = 270;
+        var size = Size with { Y = Size.Y - FootHeight };
+        var uncut = SlantedPicture.Uncut(size);
+        face.AddGroup("View").Leaning(FootHeight / 2, size.X, size.Y)
+            .AddSlantedPicture(Postcards.Of(mode.Kind, (int)uncut.X, (int)uncut.Y), size);
+
         face.AddShape("Fade", null, Palette.Ink).Leaning(FootHeight + (FadeHeight - Size.Y) / 2, Size.X, FadeHeight)
-            .Slanted().Ramped(Colour.White.WithAlpha(0), Colour.White.WithAlpha(0.92f));
-        face.AddShape("Foot", null, Palette.Ink.WithAlpha(0.92f))
-            .Leaning((FootHeight - Size.Y) / 2, Size.X, FootHeight).Slanted();
-        face.AddShape("Frame", Shapes.Frame, Colour.Lerp(mode.Colour, Palette.Ink, 0.35f)).Filling(-3).Slanted();
+            .Slanted().Ramped(Colour.White.WithAlpha(0), Colour.White);
+        face.AddShape("Foot", null, Colour.White).Leaning((FootHeight - Size.Y) / 2, Size.X, FootHeight).Slanted()
+            .Ramped(Palette.Ink, Colour.Lerp(Palette.Ink, mode.Colour, 0.22f));
     }
 
     private static SceneObject AddPadlock(UiRect face, Mode mode)
     {
-        var shade = face.AddShape("Lock", Shapes.Plate, Palette.Ink.WithAlpha(0.62f)).Slanted();
-        shade.AddIcon(Icons.Lock).Shadowed().Leaning(84, 84, 84);
-        shade.AddPanel("Level", Palette.Pink).Leaning(4, 190, 52).AddHeading($"Level {mode.Level}", 36);
+        var shade = face.AddShape("Lock", Shapes.Plate, Palette.Ink.WithAlpha(0.55f)).Slanted();
+        shade.AddIcon(Icons.Lock).Shadowed().Leaning(170, 84, 84);
+        shade.AddPanel("Level", Palette.Pink).Leaning(88, 190, 52).AddHeading($"Level {mode.Level}", 36);
         return shade.Owner;
     }
 
     private static void AddIcons(SelectModeBtn card, UiRect face, Mode mode)
     {
-        card.icon = face.AddIcon(mode.Icon).Shadowed().Leaning(262, 92, 92).UiRect;
-        if (card is not DualBtn dual)
-            return;
+        card.icon = AddBadge(mode.Icon, mode.Colour, x: 104);
+        if (card is DualBtn dual)
+            dual.icon2 = AddBadge(Icons.Trophy, Palette.Gold, x: -120);
 
-        card.icon.AnchoredPosition -= new Vector2(52, 0);
-        dual.icon2 = face.AddIcon(Icons.Trophy, Palette.Gold).Shadowed().Leaning(250, 68, 68).UiRect;
-        dual.icon2.AnchoredPosition += new Vector2(52, 0);
+        UiRect AddBadge(Sprite icon, Colour colour, float x)
+        {
+            var badge = face.AddShape("Badge", Shapes.Disc, Palette.Ink.WithAlpha(0.9f)).Leaning(272, 80, 80);
+            badge.UiRect.AnchoredPosition += new Vector2(x, 0);
+            badge.AddShape("Ring", Shapes.Ring, colour);
+            badge.AddIcon(icon).Filling(17);
+            return badge.UiRect;
+        }
     }
 
     private static void AddTitle(SelectModeBtn card, UiRect face, Mode mode)
@@ -99,7 +109,7 @@ internal static class ModeCardLayout
         card.tittleImg.AddShape("Rule", Shapes.Plate, mode.Colour).At(Anchor.Top, 0, -80, 120, 8).Slanted();
     }
 
-    private static SelectModeButton AddChooseButton(SelectModeBtn card, Mode mode, SceneObject padlock)
+    private static void AddChooseButton(SelectModeBtn card, Mode mode, SceneObject padlock)
     {
         card.maskChooseBtn = AddMask(card, "Choose mask", FillDirection.LeftToRight).Sized(Size.X + 40, 160);
         var button =
@@ -107,13 +117,28 @@ internal static class ModeCardLayout
         card.chooseBtn = button.UiRect;
         card.whiteBgChooseBtn = button.AddShape("White", Shapes.Plate, Colour.White).Slanted();
 
-        return button.Owner.Add<SelectModeButton>(choose =>
+        button.Owner.Add<SelectModeButton>(choose =>
         {
             choose.mode = mode.Kind;
             choose.levelRequired = mode.Level;
             choose.lockIcon = padlock;
             choose.stateTxt = button.Caption();
         });
+    }
+
+    /// <summary>Keeps a frame round whatever part of the card its mask leaves in view.</summary>
+    private sealed class Rim : Component
+    {
+        private const float Overhang = 6;
+
+        public UiRect Mask { get; set; } = null!;
+
+        protected override void OnLateFrame()
+        {
+            var height = Size.Y * Mask.Require<Image>().FillAmount;
+            var y = Mask.AnchoredPosition.Y + (Size.Y - height) / 2;
+            this.At(Anchor.Centre, FaceX + y * SlantedPicture.Lean, y, Size.X + Overhang, height + Overhang);
+        }
     }
 
     /// <summary>How a mode presents itself.</summary>

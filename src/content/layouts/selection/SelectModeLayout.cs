@@ -18,7 +18,7 @@ internal static class SelectModeLayout
             .Ramped(Colour.White.WithAlpha(0), Colour.White, horizontal: true)
             .At(Anchor.TopRight, 20, -64, 1100, 8).Transform;
 
-        var row = view.AddGroup("Cards").At(Anchor.Centre, 14, -46, 0, 0);
+        var row = view.AddGroup("Cards").At(Anchor.Centre, 14, -36, 0, 0);
         view._backButton = view.AddGroup("Header").AddHeader("Select mode").Back;
         view.selectModeBtns =
         [

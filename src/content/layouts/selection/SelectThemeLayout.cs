@@ -68,15 +68,23 @@ internal static class SelectThemeLayout
 
     private static StreestButton AddStreet(SceneItem row, EStreetWays ways, string caption, Sprite icon)
     {
-        var button = row.AddBareButton(ways.ToString()).Sized(330, 96);
-        var face = button.AddPanel("Face", Palette.Blue);
-        face.Owner.Add<ChosenByAlpha>().Mark =
-            button.AddIcon(Icons.Check, Palette.Ink).At(Anchor.Right, -22, 0, 38, 38);
-        button.AddIcon(icon, Palette.Ink).At(Anchor.Left, 30, 0, 56, 56);
-        button.AddHeading(caption, 44, Palette.Ink).Aligned(Anchor.Left).Filling(100, 0, 60, 0);
+        var button = row.AddBareButton(ways.ToString()).Sized(350, 96);
+        var face = button.AddPanel("Face", Palette.Slate);
+        AddCaption(face, Palette.Mist);
+
+        var chosen = button.AddPanel("Chosen", Palette.Blue);
+        AddCaption(chosen, Palette.Ink);
+        chosen.AddIcon(Icons.Check, Palette.Ink).At(Anchor.Right, -24, 0, 38, 38);
+        face.Owner.Add<ChosenByAlpha>().Mark = chosen.Owner;
 
         return button.Owner.Add<StreestButton>(
             street => (street.name, street.button, street.selected) = (ways, button, face));
+
+        void AddCaption(SceneItem parent, Colour ink)
+        {
+            parent.AddIcon(icon, ink).At(Anchor.Left, 30, 0, 56, 56);
+            parent.AddHeading(caption, 44, ink).Aligned(Anchor.Left).Filling(100, 0, 60, 0);
+        }
     }
 
     /// <summary>The screen's parts slide sideways, and show only where they are at rest.</summary>
@@ -94,11 +102,11 @@ internal static class SelectThemeLayout
         return clip;
     }
 
-    /// <summary>Half-faded is a weak way to say "not this one", so the chosen face wears a tick as well.</summary>
+    /// <summary>Half-faded is a weak way to say "not this one", so the chosen face is covered in colour.</summary>
     private sealed class ChosenByAlpha : Component
     {
-        public Image Mark { get; set; } = null!;
+        public SceneObject Mark { get; set; } = null!;
 
-        protected override void OnLateFrame() => Mark.Enabled = Require<Image>().Alpha >= 1;
+        protected override void OnLateFrame() => Mark.SetActive(Require<Image>().Alpha >= 1);
     }
 }

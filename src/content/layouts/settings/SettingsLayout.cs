@@ -44,22 +44,24 @@ internal static class SettingsLayout
     private static FadeUI AddSound(SettingsUI view, UiRect pages)
     {
         var page = pages.AddPage("Sound");
-        var rows = page.AddColumn("Rows", 16, Anchor.Top);
-        (view.buttonMusic, view.imagesStatusMusic, view.textsStatusMusic) =
-            AddSoundSwitch(AddRow(rows, "Music", Icons.Music));
-        (view.buttonAudio, view.imagesStatusSFX, view.textsStatusSFX) =
-            AddSoundSwitch(AddRow(rows, "Effects", Icons.Speaker));
+        var tiles = page.AddRow("Tiles", 28).Across(Anchor.Top, -10, 370);
+        (view.buttonMusic, view.imagesStatusMusic, view.textsStatusMusic) = AddSoundSwitch(tiles, "Music", Icons.Music);
+        (view.buttonAudio, view.imagesStatusSFX, view.textsStatusSFX) = AddSoundSwitch(tiles, "Effects", Icons.Speaker);
         return page;
     }
 
-    private static (Button, SceneObject[], Label[]) AddSoundSwitch(SceneItem row)
+    private static (Button, SceneObject[], Label[]) AddSoundSwitch(SceneItem tiles, string caption, Sprite icon)
     {
-        var button = row.AddBareButton("Switch").At(Anchor.Right, -Inset, 0, 280, 64);
-        button.AddShape("Track", Shapes.Plate, Palette.Ink).Slanted();
-        var on = button.AddShape("On", Shapes.Plate, Palette.Green).Slanted().Filling(4, 4, 140, 4);
-        var off = button.AddShape("Off", Shapes.Plate, Palette.Slate).Slanted().Filling(140, 4, 4, 4);
+        var button = tiles.AddBareButton(caption).Sized(480, 370);
+        button.AddPanel("Face", Colour.White.WithAlpha(0.06f));
+        button.AddIcon(icon, Palette.Gold).At(Anchor.Centre, 22, 88, 120, 120);
+        button.AddHeading(caption, 56).At(Anchor.Centre, -4, -18, 400, 70);
+
+        var track = button.AddPanel("Track", Palette.Ink).At(Anchor.Centre, -27, -112, 280, 64);
+        var on = track.AddShape("On", Shapes.Plate, Palette.Green).Slanted().Filling(4, 4, 140, 4);
+        var off = track.AddShape("Off", Shapes.Plate, Palette.Slate).Slanted().Filling(140, 4, 4, 4);
         var onText = on.AddHeading("On", 38, Palette.Ink);
-        var offText = button.AddHeading("Off", 38).Filling(140, 0, 0, 0);
+        var offText = track.AddHeading("Off", 38).Filling(140, 0, 0, 0);
         return (button, [on.Owner, off.Owner], [onText, offText]);
     }
 

@@ -19,6 +19,8 @@ public static class ModelPictures
     /// <summary>The same picture, large enough to fill half the window.</summary>
     public static Texture Poster(int id) => Once(nameof(Poster), id, CarSize * 2, () => Pose(id));
 
+    public static Texture Rival() => Once(nameof(Rival), 0, CarSize, () => Pose(CarModels.Rival, CarModels.RivalPaint));
+
     public static Texture Rim(int index) => Once(nameof(Rim), index, PartSize, () =>
         new Photograph(yaw: -72, pitch: 6).Add(RimCatalogue.MeshOf(index)));
 
@@ -33,12 +35,13 @@ public static class ModelPictures
     public static Texture Siren(int index) => Once(nameof(Siren), index, PartSize, () =>
         new Photograph(yaw: -30, pitch: 20).Add(SirenCatalogue.MeshOf(index)));
 
-    private static Photograph Pose(int id)
+    private static Photograph Pose(int id) => Pose(CarModels.Player(id), Tables.Cars.cars[id - 1].color[0]);
+
+    private static Photograph Pose(CarModel model, Colour paint)
     {
-        var model = CarModels.Player(id);
         var photograph = new Photograph(yaw: 128, pitch: 10)
         {
-            Paint = Tables.Cars.cars[id - 1].color[0],
+            Paint = paint,
             Footprint = new Vector2(model.Size.X, model.Size.Z),
         };
 

@@ -7,6 +7,8 @@ public static class CarModels
 {
     private static readonly ConcurrentDictionary<object, Lazy<CarModel>> Built = new();
 
+    public static Colour RivalPaint => Colour.Hex(0xEA2B61);
+
     public static int PlayerCount => PlayerDesigns.All.Count;
 
     /// <summary>The opponent in a dual.</summary>

@@ -17,13 +17,11 @@ public static class RivalTemplate
     /// <summary>Its rays start at its front corners, just outside its flanks, so that it passes with a gap.</summary>
     private static readonly Vector3 RightFeeler = new(1, 1, 2);
 
-    private static readonly Colour Paint = Colour.Hex(0xEA2B61);
-
     public static CarDual Build()
     {
         var model = CarModels.Rival;
         var car = new SceneObject("Rival");
-        var rig = model.AddTo(car, Paint);
+        var rig = model.AddTo(car, CarModels.RivalPaint);
 
         CarMechanics.AddHull(car, model.Size, originHeight: 0);
         var body = car.Add<Body>(body =>

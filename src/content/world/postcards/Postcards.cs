@@ -49,7 +49,7 @@ public static class Postcards
     };
 
     private static Postcard Cruising(EThemeScenes theme, float along, int carId, uint paint) =>
-        new Postcard(theme, along).WithCar(CarModels.Player(carId), paint, x: 1.3f, ahead: 8.5f, yaw: -4);
+        new Postcard(theme, along).WithCar(CarModels.Player(carId), paint, x: -0.15f, ahead: 7, yaw: -14);
 
     private static Texture Once(Enum subject, int width, int height, Func<Postcard> stage)
     {
