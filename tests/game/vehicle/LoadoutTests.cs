@@ -37,6 +37,7 @@ public sealed class LoadoutTests : IDisposable
     [InlineData("{\"engineLevel\":2,", true)]
     [InlineData("{\"engineLevel\":\"two\"}", true)]
     [InlineData("{\"paint\":null}", true)]
+    [InlineData("{\"customizationData\":{\"initialized\":true,\"suspensionDamperRear\":2e9}}", true)]
     [InlineData("null", false)]
     [InlineData("", false)]
     [InlineData("{\"speedLevel\":5,\"customizationData\":null}", false)]
