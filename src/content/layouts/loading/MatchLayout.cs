@@ -28,6 +28,7 @@ internal static class MatchLayout
         seat.AddShape("Track", Shapes.Ring, Palette.Track).Sized(240, 240);
         var spinner = seat.AddShape("Spinner", Shapes.Ring, Palette.Pink).Sized(240, 240);
         (spinner.FillDirection, spinner.FillAmount) = (FillDirection.Clockwise, 0.3f);
+        spinner.Owner.Add<Rotator>(rotator => (rotator.asix, rotator.speed) = (Rotator.Asix.Z, 400));
         seat.AddHeading("?", 150, Palette.Mist);
 
         var rival = AddCard(match, "Rival", CardX, Palette.Pink).Hidden();
@@ -72,7 +73,8 @@ internal static class MatchLayout
     }
 
     private static MotionClip Searching() => new MotionClip("PvPLoading")
-        .Turn("Spinner", 0, -360, start: 0, seconds: 0.9f, Ease.Linear)
+        .Fade("Finding", 1, 0.5f, start: 0, seconds: 0.6f, Ease.InOutSine)
+        .Fade("Finding", 0.5f, 1, start: 0.6f, seconds: 0.6f, Ease.InOutSine)
         .Looping();
 
     private static MotionClip Found() => new MotionClip("PvPDone")

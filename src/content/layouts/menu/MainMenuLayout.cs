@@ -34,6 +34,8 @@ internal static class MainMenuLayout
 
         content.Owner.Add<AnimationPlayer>(player => player.InRealTime = true).Add(
             Arrival(AnimationStates.FadeIn, seconds: 0.7f), Arrival("MainBack", seconds: 0.3f), Departure());
+
+        SelectModeLayout.OrderPictures();
         return view;
     }
 

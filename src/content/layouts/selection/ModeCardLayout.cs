@@ -11,11 +11,20 @@ internal static class ModeCardLayout
     private const float HeadCut = 60;
     private const float FootCut = 124;
 
+    private const float FootHeight = 292;
     private const float TitleY = -138;
     private const float ChooseY = -324;
 
     /// <summary>The game slides the button to a fixed place; the face is shifted to lie centred behind that.</summary>
     private static readonly float FaceX = -93 - ChooseY * SlantedPicture.Lean;
+
+    private static Vector2 PictureSize => Size with { Y = Size.Y - FootHeight };
+
+    public static Texture PictureOf(EModeGame mode)
+    {
+        var uncut = SlantedPicture.Uncut(PictureSize);
+        return Postcards.Of(mode, (int)uncut.X, (int)uncut.Y);
+    }
 
     public static T Add<T>(SceneItem parent, Mode mode) where T : SelectModeBtn, new()
     {
@@ -61,12 +70,9 @@ internal static class ModeCardLayout
     private static void AddPicture(UiRect face, Mode mode)
     {
         const float FadeHeight = 70;
-        const float FootHeight = 292;
 
-        var size = Size with { Y = Size.Y - FootHeight };
-        var uncut = SlantedPicture.Uncut(size);
-        face.AddGroup("View").Leaning(FootHeight / 2, size.X, size.Y)
-            .AddSlantedPicture(Postcards.Of(mode.Kind, (int)uncut.X, (int)uncut.Y), size);
+        face.AddGroup("View").Leaning(FootHeight / 2, PictureSize.X, PictureSize.Y)
+            .AddSlantedPicture(PictureOf(mode.Kind), PictureSize);
 
         face.AddShape("Fade", null, Palette.Ink).Leaning(FootHeight + (FadeHeight - Size.Y) / 2, Size.X, FadeHeight)
             .Slanted().Ramped(Colour.White.WithAlpha(0), Colour.White);

@@ -40,6 +40,13 @@ internal static class SelectModeLayout
         return view;
     }
 
+    /// <summary>Sets the cards' pictures going, so that they are finished by the time the screen opens.</summary>
+    public static void OrderPictures()
+    {
+        foreach (var mode in (EModeGame[])[EModeGame.Mission, EModeGame.Endless, EModeGame.Challenge, EModeGame.Dual])
+            ModeCardLayout.PictureOf(mode);
+    }
+
     private static MotionClip Entrance(SelectModeUI view)
     {
         var clip = new MotionClip(AnimationStates.FadeIn).Fade("Header", 0, 1, 0, 0.3f);

@@ -1,38 +1,39 @@
 namespace KerbRush.Content;
 
-/// <summary>Develops photographs on a worker, in the order asked and one at a time, as each takes megabytes.</summary>
-internal static class Darkroom
+/// <summary>Develops pictures on a worker, in the order asked and one at a time, as each takes megabytes.</summary>
+internal sealed class Darkroom
 {
-    private static readonly Queue<Action> Jobs = [];
+    private readonly Queue<Action> _jobs = [];
 
-    /// <summary>A clear texture that is filled in later.</summary>
-    public static Texture Order(Vector2 size, Func<Photograph> compose)
+    /// <summary>A texture that is filled in later. Until then it is clear, or shows the sketch.</summary>
+    public Texture Order(Vector2 size, Action<Texture> develop, Action<Texture>? sketch = null)
     {
         var picture = new Texture((int)size.X, (int)size.Y) { HasMipmaps = true };
-        lock (Jobs)
+        sketch?.Invoke(picture);
+        lock (_jobs)
         {
-            Jobs.Enqueue(() => compose().Develop(picture));
-            if (Jobs.Count == 1)
-                Workers.Run(WorkThroughJobs);
+            _jobs.Enqueue(() => develop(picture));
+            if (_jobs.Count == 1)
+                Workers.Run(WorkThroughJobs, isUrgent: true);
         }
 
         return picture;
     }
 
     /// <summary>A job stays queued while it runs, so that an empty queue means no worker.</summary>
-    private static void WorkThroughJobs()
+    private void WorkThroughJobs()
     {
         Action? job;
-        lock (Jobs)
-            job = Jobs.Peek();
+        lock (_jobs)
+            job = _jobs.Peek();
 
         while (job is not null)
         {
             Log.Guard(job);
-            lock (Jobs)
+            lock (_jobs)
             {
-                Jobs.Dequeue();
-                Jobs.TryPeek(out job);
+                _jobs.Dequeue();
+                _jobs.TryPeek(out job);
             }
         }
     }

@@ -11,6 +11,7 @@ public static class ModelPictures
     public static readonly Vector2 PartSize = new(192, 192);
 
     private static readonly Colour SampleColour = Colour.Hex(0xF2452F);
+    private static readonly Darkroom Darkroom = new();
     private static readonly ConcurrentDictionary<(string Kind, int Index), Lazy<Texture>> Pictures = new();
 
     /// <summary>A car in its factory paint, from the front three-quarter, facing left.</summary>
@@ -61,5 +62,7 @@ public static class ModelPictures
     }
 
     private static Texture Once(string kind, int index, Vector2 size, Func<Photograph> compose) =>
-        Pictures.GetOrAdd((kind, index), _ => new Lazy<Texture>(() => Darkroom.Order(size, compose))).Value;
+        Pictures.GetOrAdd(
+            (kind, index),
+            _ => new Lazy<Texture>(() => Darkroom.Order(size, picture => compose().Develop(picture)))).Value;
 }

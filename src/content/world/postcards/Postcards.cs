@@ -3,20 +3,18 @@ using KerbRush.Game;
 namespace KerbRush.Content;
 
 /// <summary>
-/// The pictures on the theme buttons and mode cards. Each is handed out clear, and filled in by a worker.
+/// The pictures on the theme buttons and mode cards. Each is handed out as a sketch, and finished by a worker.
 /// </summary>
 public static class Postcards
 {
-    /// <summary>One is drawn at a time, since each needs megabytes while it is.</summary>
-    private static readonly Lock Darkroom = new();
-
+    private static readonly Darkroom Darkroom = new();
     private static readonly Dictionary<(Enum Subject, int Width, int Height), Texture> Made = [];
 
     public static Texture Of(EThemeScenes theme, int width = 640, int height = 360) =>
-        Once(theme, width, height, () => Stage(theme));
+        Once(theme, theme, width, height, () => Stage(theme));
 
     public static Texture Of(EModeGame mode, int width = 480, int height = 640) =>
-        Once(mode, width, height, () => Stage(mode));
+        Once(mode, SettingOf(mode), width, height, () => Stage(mode));
 
     internal static Postcard Stage(EThemeScenes theme) => theme switch
     {
@@ -28,21 +26,21 @@ public static class Postcards
 
     internal static Postcard Stage(EModeGame mode) => mode switch
     {
-        EModeGame.Mission => new Postcard(EThemeScenes.Bridge, 99) { Tilt = 4 }
+        EModeGame.Mission => new Postcard(SettingOf(mode), 99) { Tilt = 4 }
             .WithGoal(ahead: 31)
             .WithCar(CarModels.Player(7), 0xFF7A1A, x: 0.2f, ahead: 8, yaw: -12),
 
-        EModeGame.Dual => new Postcard(EThemeScenes.Night, 99) { Tilt = 3 }
+        EModeGame.Dual => new Postcard(SettingOf(mode), 99) { Tilt = 3 }
             .WithCar(CarModels.Player(19), 0xF2402F, x: -1.35f, ahead: 8.6f, yaw: 8)
             .WithCar(CarModels.Rival, 0x28C8FF, x: 1.5f, ahead: 9.6f, yaw: -8),
 
-        EModeGame.Endless => new Postcard(EThemeScenes.Sunset, 449) { Tilt = 4 }
+        EModeGame.Endless => new Postcard(SettingOf(mode), 449) { Tilt = 4 }
             .WithCar(CarModels.Player(16), 0xFFD340, x: -0.5f, ahead: 7.6f, yaw: 12)
             .WithPickup(EResourceType.Coin, x: 2.1f, ahead: 10)
             .WithPickup(EResourceType.Coin, x: 2.1f, ahead: 15)
             .WithPickup(EResourceType.Gem, x: 1.9f, ahead: 22),
 
-        _ => new Postcard(EThemeScenes.Fog, 49) { Eye = new Vector2(0, 2.3f) }
+        _ => new Postcard(SettingOf(mode), 49) { Eye = new Vector2(0, 2.3f) }
             .WithCar(CarModels.Traffic(TrafficKind.Lorry), 0xE8E4DA, x: -2.6f, ahead: 19)
             .WithCar(CarModels.Traffic(TrafficKind.Taxi), 0xFFC629, x: 2.5f, ahead: 14)
             .WithCar(CarModels.Player(9), 0xD82B2B, x: 0, ahead: 8.4f, yaw: -12),
@@ -51,21 +49,22 @@ public static class Postcards
     private static Postcard Cruising(EThemeScenes theme, float along, int carId, uint paint) =>
         new Postcard(theme, along).WithCar(CarModels.Player(carId), paint, x: -0.15f, ahead: 7, yaw: -14);
 
-    private static Texture Once(Enum subject, int width, int height, Func<Postcard> stage)
+    private static EThemeScenes SettingOf(EModeGame mode) => mode switch
     {
-        if (Made.TryGetValue((subject, width, height), out var picture))
-            return picture;
+        EModeGame.Mission => EThemeScenes.Bridge,
+        EModeGame.Dual => EThemeScenes.Night,
+        EModeGame.Endless => EThemeScenes.Sunset,
+        _ => EThemeScenes.Fog,
+    };
 
-        picture = Made[(subject, width, height)] = new Texture(width, height) { HasMipmaps = true };
-        if (!Screen.HasDisplay)
-            return picture;
+    private static Texture Once(Enum subject, EThemeScenes setting, int width, int height, Func<Postcard> stage)
+    {
+        if (Made.TryGetValue((subject, width, height), out var made))
+            return made;
 
-        Workers.Run(() =>
-        {
-            lock (Darkroom)
-                stage().Develop(picture);
-        });
-
-        return picture;
+        return Made[(subject, width, height)] = Screen.HasDisplay
+            ? Darkroom.Order(
+                new Vector2(width, height), picture => stage().Develop(picture), RoadSketch.Of(setting).DrawOn)
+            : new Texture(width, height);
     }
 }
