@@ -124,6 +124,9 @@ public sealed partial class KR_GamePlayManager : Component
         if (!GlobalManager.IsSplashEnded)
             yield return Wait.For(HoldBehindSplash(car));
 
+        // Loading leaves much garbage. Better to clear it now, behind the loading view, than in the middle of the race.
+        GC.Collect();
+
         var seconds = Run.gameMode == EModeGame.Dual ? DualCountDownSeconds : CountDownSeconds;
         ControlTime = Clock.Time + seconds;
         yield return Wait.Seconds(seconds);
