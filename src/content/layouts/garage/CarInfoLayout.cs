@@ -30,7 +30,7 @@ public static class CarInfoLayout
     /// <summary>A card with its head filled in.</summary>
     internal static T AddCard<T>(SceneItem parent) where T : BaseInfoVehicleUI, new()
     {
-        var card = parent.AddCard("CarInfo");
+        var card = parent.AddCard("CarInfo", Palette.Ink.WithAlpha(0.94f));
         card.AddFrame(Colour.White.WithAlpha(0.1f), thin: true);
         card.AddShape("Rule", null, Palette.Track).Across(Anchor.Top, -HeadHeight, 2, Inset);
         var info = card.Owner.Add<T>();

@@ -8,6 +8,7 @@ internal static class Cells
     public const float Gap = 12;
 
     private const float BadgeSize = 38;
+    private const int JustAboveFace = 1;
 
     /// <summary>How far in from the cell's sides the lean puts its upper left and lower right corners.</summary>
     private const float Lean = 18;
@@ -23,12 +24,13 @@ internal static class Cells
         return button.Owner.Add<T>();
     }
 
-    /// <summary>Adds the lock mark and the selected mark. They go on top, so add the picture first.</summary>
+    /// <summary>Adds the lock mark over the picture and the selected mark behind it. Add the picture first.</summary>
     public static T Marked<T>(this T cell) where T : UISelectComponent
     {
         var selected = cell.AddGroup("Selected");
+        selected.SiblingIndex = JustAboveFace;
         selected.AddShape("Light", Shapes.Plate, Palette.Gold).Slanted()
-            .Ramped(Colour.White.WithAlpha(0), Colour.White.WithAlpha(0.3f));
+            .Ramped(Colour.White.WithAlpha(0.05f), Colour.White.WithAlpha(0.55f));
         selected.AddShape("Frame", Shapes.Frame, Palette.Gold).Slanted();
         cell._iconSelected = selected.Hidden().Owner;
 

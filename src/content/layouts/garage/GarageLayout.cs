@@ -41,7 +41,7 @@ public static class GarageLayout
 
     private static void AddLists(GarageUI view, UiRect shelf)
     {
-        shelf.AddCard("Ground").AddFrame(Colour.White.WithAlpha(0.1f), thin: true);
+        shelf.AddCard("Ground", Palette.Ink.WithAlpha(0.94f)).AddFrame(Colour.White.WithAlpha(0.1f), thin: true);
         var lists = shelf.AddGroup("Lists").Filling(4, 0, 4, 0);
         lists.Owner.Add<Mask>();
         view._bottomPanel = lists.Owner;

@@ -12,6 +12,8 @@ public static class ShowroomParts
     public const float MainButtonWidth = 360;
     public const float MainButtonHeight = 120;
 
+    private const float ShadeHeight = 220;
+
     /// <summary>The price icons, in the order of <see cref="EBuyType"/>. A level or a day is said in words.</summary>
     public static Sprite?[] PriceIcons() => [null, Icons.CoinStamp, Icons.GemStamp, null, Icons.Video, null];
 
@@ -44,6 +46,10 @@ public static class ShowroomParts
         var surface = parent.AddShape("Drag", null, Colour.Clear);
         surface.BlocksPointer = true;
         surface.Owner.Add<KR_UI_MobileDrag>(drag => drag.view = view);
+
+        // White titles would be lost against the workshop's ceiling lights.
+        surface.AddShape("Shade", null, Palette.Ink).Across(Anchor.Top, 0, ShadeHeight)
+            .Ramped(Colour.White.WithAlpha(0.95f), Colour.White.WithAlpha(0));
         return surface;
     }
 

@@ -3,7 +3,7 @@ using static KerbRush.Game.KR_CartItem;
 
 namespace KerbRush.Content;
 
-/// <summary>The upgrade screen: the car's figures on the left, and a card for each upgrade along the bottom.</summary>
+/// <summary>The upgrade screen: the car's figures on the right, and a card for each upgrade along the bottom.</summary>
 public static class UpgradeLayout
 {
     private const float CardWidth = 268;
@@ -26,7 +26,7 @@ public static class UpgradeLayout
         view._backButton = content.AddHeader("Upgrade").Back;
 
         view._statsVehicleUI = StatsLayout.AddTo(content)
-            .At(Anchor.TopLeft, Screens.Margin, -150, CarInfoLayout.Width, StatsLayout.Height);
+            .At(Anchor.TopRight, -Screens.Margin, -150, CarInfoLayout.Width, StatsLayout.Height);
 
         var cards = content.AddRow("Cards", 14).BesideMainButton(CardHeight);
         view._upgradesButons = [.. Upgrades.Select(line => AddCard(cards, line.Type, line.Caption, line.Icon))];
@@ -36,7 +36,7 @@ public static class UpgradeLayout
         view._playButton = actions.AddRaceButton();
 
         content.SlideIn(
-            ("CarInfo", new Vector2(-400, 0)), ("Cards", new Vector2(0, -260)), ("Actions", new Vector2(400, 0)));
+            ("CarInfo", new Vector2(400, 0)), ("Cards", new Vector2(0, -260)), ("Actions", new Vector2(400, 0)));
         return view;
     }
 
