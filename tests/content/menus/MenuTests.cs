@@ -1,0 +1,42 @@
+using Brenn;
+using KerbRush.Game;
+using Nuvik;
+
+namespace KerbRush.Content.Tests;
+
+/// <summary>What the menus do that a playtest script cannot set off.</summary>
+public sealed class MenuTests
+{
+    [Fact]
+    public void The_loading_view_can_run_a_start_up_of_its_own()
+    {
+        using var game = new TestGarage();
+
+        Main.UI.Open<LoadingUI>()!.SplashLoading(GameAPI.LevelType.MainMenu);
+        game.Host.RunUntil(() => Scenes.FindFirst<AgeUI>() is { IsShowing: true });
+        Assert.False(AdsManager.IsCanShowBackOpenAd);
+        Assert.Equal(1, Main.UI.Get<LoadingUI>()!.loadingBar.FillAmount, precision: 3);
+
+        game.Host.RunUntil(() => Scenes.FindFirst<MenuMainUI>() is { IsShowing: true });
+        Assert.False(Main.UI.Get<AgeUI>()!.IsShowing);
+        Assert.False(Main.UI.Get<LoadingUI>()!.IsShowing);
+        Assert.True(AdsManager.IsCanShowBackOpenAd);
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Theory]
+    [InlineData("not a date", true)]
+    [InlineData("2001-01-01", true)]
+    [InlineData("9000-01-01", false)]
+    public void The_daily_reward_is_offered_unless_a_readable_date_says_it_was_claimed(string stored, bool isOffered)
+    {
+        using var game = new TestGarage();
+        GameData.LastDailyLogin = stored;
+
+        Main.UI.Open<MenuMainUI>();
+        game.Host.Run(1.5);
+
+        Assert.Equal(isOffered, Scenes.FindFirst<DailyRewardsUI>() is { IsShowing: true });
+        Assert.Empty(game.Host.Errors);
+    }
+}
