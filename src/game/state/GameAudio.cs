@@ -12,6 +12,12 @@ public static class GameAudio
     private static readonly SoundID[] RaceTracks =
         [SoundID.music_gameplay_1, SoundID.music_gameplay_2, SoundID.music_gameplay_3, SoundID.music_gameplay_4];
 
+    /// <summary>Holds the sounds that cars and widgets play themselves, without the sound manager.</summary>
+    public static SoundGroup SceneSounds { get; } = new();
+
+    /// <summary>Makes <see cref="SceneSounds"/> follow the saved effects switch, as the table's effects do.</summary>
+    public static void ApplyEffectsSwitch() => SceneSounds.Volume = GameData.IsSoundSFX ? 1 : 0;
+
     public static void Play(SoundID sound) => Main.Sound.PlayID(new SoundSetup { id = sound.ToString() });
 
     public static void PlayMenuMusic() =>

@@ -67,6 +67,9 @@ public sealed class SoundSource : Component
 
     public bool IgnoresMixerVolume { get; set; }
 
+    /// <summary>Whether it waits, silent, for as long as the game's clock is stopped.</summary>
+    public bool WaitsForClock { get; set; }
+
     public bool IsPlaying => IsStarted && !IsPaused;
 
     [field: NotCopied]
@@ -90,7 +93,8 @@ public sealed class SoundSource : Component
     [field: NotCopied]
     internal Voice? Voice { get; set; }
 
-    internal bool IsHeld => IsPaused || App.IsPaused || (Mixer.IsPaused && !IgnoresMixerPause);
+    internal bool IsHeld =>
+        IsPaused || App.IsPaused || (Mixer.IsPaused && !IgnoresMixerPause) || (WaitsForClock && Clock.Scale == 0);
 
     /// <summary>Plays from the start, or goes on from a pause. A source that is switched off stays silent.</summary>
     public void Play()

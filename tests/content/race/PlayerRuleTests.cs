@@ -53,7 +53,7 @@ public sealed class PlayerRuleTests
         race.Host.RunUntil(() => car.IsWreck, withinSeconds: 2);
         race.Host.Run(2);
 
-        Assert.Equal((1, 4, 0), (race.Player.numDestroy, race.Player.points, race.Player.nearMisses));
+        Assert.Equal((1, 4, -1), (race.Player.numDestroy, race.Player.points, race.Player.nearMisses));
         Assert.Equal(GameState.Playing, race.State);
         Assert.False(car.Owner.IsActive);
     }

@@ -7,25 +7,36 @@ public sealed class KR_SceneManager : SingletonComponent<KR_SceneManager>
 {
     private const int FramesPerSecond = 60;
 
-    public KR_GamePlayManager? GameplayManager => Cached(ref field);
+    private KR_GamePlayManager? gameplayManager;
+    private KR_CurvedRoadManager? curvedRoadManager;
+    private KR_PathManager? pathManager;
+    private KR_TrafficManager? trafficManager;
+    private KR_LaneManager? laneManager;
+    private KR_Camera? playerCamera;
+    private Vaxel_SceneManager? vehicleSceneManager;
+    private InputRouter? eventSystem;
+    private KR_MainMenuManager? mainmenuManager;
+    private KR_Camera_Showroom? showroomCamera;
 
-    public KR_CurvedRoadManager? CurvedRoadManager => Cached(ref field);
+    public KR_GamePlayManager? GameplayManager => Cached(ref gameplayManager);
 
-    public KR_PathManager? PathManager => Cached(ref field);
+    public KR_CurvedRoadManager? CurvedRoadManager => Cached(ref curvedRoadManager);
 
-    public KR_TrafficManager? TrafficManager => Cached(ref field);
+    public KR_PathManager? PathManager => Cached(ref pathManager);
 
-    public KR_LaneManager? LaneManager => Cached(ref field);
+    public KR_TrafficManager? TrafficManager => Cached(ref trafficManager);
 
-    public KR_Camera? PlayerCamera => Cached(ref field);
+    public KR_LaneManager? LaneManager => Cached(ref laneManager);
 
-    public Vaxel_SceneManager? VehicleSceneManager => Cached(ref field);
+    public KR_Camera? PlayerCamera => Cached(ref playerCamera);
 
-    public InputRouter? Event => Cached(ref field);
+    public Vaxel_SceneManager? VehicleSceneManager => Cached(ref vehicleSceneManager);
 
-    public KR_MainMenuManager? MainMenuManager => Cached(ref field);
+    public InputRouter? Event => Cached(ref eventSystem);
 
-    public KR_Camera_Showroom? ShowroomCamera => Cached(ref field);
+    public KR_MainMenuManager? MainMenuManager => Cached(ref mainmenuManager);
+
+    public KR_Camera_Showroom? ShowroomCamera => Cached(ref showroomCamera);
 
     /// <summary>Does the searches for this kind of scene now, rather than at first use.</summary>
     public void GetAllComponents()

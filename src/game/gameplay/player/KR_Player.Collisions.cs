@@ -108,7 +108,7 @@ public sealed partial class KR_Player
         if (isSideHit)
         {
             points--;
-            nearMisses = Math.Max(nearMisses - 1, 0);
+            nearMisses--;
         }
 
         OnNearMiss?.Invoke(true);

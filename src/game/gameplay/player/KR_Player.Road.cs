@@ -42,7 +42,7 @@ public sealed partial class KR_Player
     public Vector3 FindClosestPointOnPath(Vector3 position, out Vector3 direction) =>
         PathManager.FindClosestPointOnPath(position, out direction);
 
-    /// <summary>Sets the car down on the ground below it, on half-compressed springs.</summary>
+    /// <summary>Sets the car down on the ground below it, with its springs fully extended.</summary>
     public void CheckGroundGap()
     {
         if (FindInChildren<VehicleWheel>() is not { } wheel)

@@ -63,8 +63,9 @@ public sealed partial class KR_Player : Component
     /// <summary>The kilometres that origin shifts have taken off the car's position.</summary>
     public float distanceSave;
 
-    [field: NotCopied]
-    public VehicleController CarController => field ??= Find<VehicleController>()!;
+    [NotCopied] private VehicleController? carController;
+
+    public VehicleController CarController => carController ??= Find<VehicleController>()!;
 
     public Body Rigid => CarController.Body;
 

@@ -54,6 +54,9 @@ public sealed partial class KR_GamePlayManager : Component
     /// <summary>For authoring: takes the scene's spawn point, or makes one in the third lane.</summary>
     public void UseDefaultSpawnLocation(Scene scene)
     {
+        if (spawnLocation is not null)
+            return;
+
         var marker = scene.Roots.FirstOrDefault(root => root.Name == SpawnLocationName);
         if (marker is null)
         {
@@ -61,7 +64,7 @@ public sealed partial class KR_GamePlayManager : Component
             marker.Transform.Position = UsualSpawnPosition;
         }
 
-        spawnLocation ??= marker.Transform;
+        spawnLocation = marker.Transform;
     }
 
     public void LoadGame()

@@ -1,10 +1,11 @@
+using System.Globalization;
 using Brenn;
 using Nuvik;
 using static KerbRush.Game.KR_CartItem;
 
 namespace KerbRush.Game;
 
-/// <summary>Buying cars and their parts.</summary>
+// Buying cars and their parts.
 public sealed partial class KR_MainMenuManager
 {
     private const float NoticeSeconds = 1;
@@ -16,8 +17,7 @@ public sealed partial class KR_MainMenuManager
         var index = carIndexSelect;
         return Buy(buyType, cost, new Purchase
         {
-            Noun = "car",
-            NoticeEnding = ".",
+            Texts = PurchaseTexts.Car,
             AdsWatched = () => GameData.GetNumWatchAdsBuyCar(index),
             SetAdsWatched = count => GameData.SetNumWatchAdsBuyCar(index, count),
             Grant = () =>
@@ -36,8 +36,7 @@ public sealed partial class KR_MainMenuManager
         var car = currentCar.carInfo;
         return Buy(buyType, cost, new Purchase
         {
-            Noun = "component",
-            NoticeEnding = "",
+            Texts = PurchaseTexts.Part,
             AdsWatched = () => GameData.GetNumWatchAdsBuyComponent(type, index),
             SetAdsWatched = count => GameData.SetNumWatchAdsBuyComponent(type, index, count),
             Grant = () =>
@@ -85,10 +84,10 @@ public sealed partial class KR_MainMenuManager
     {
         var isEarned = buyType switch
         {
-            EBuyType.Coin => Pay(EResourceType.Coin, "coins", cost, purchase),
-            EBuyType.Gem => Pay(EResourceType.Gem, "gems", cost, purchase),
-            EBuyType.LevelUnlock => HasReached(GameData.Level, "level", cost, purchase),
-            EBuyType.DayUnlock => HasReached(GameData.Day, "day", cost, purchase),
+            EBuyType.Coin => Pay(EResourceType.Coin, cost, purchase.Texts.TooFewCoins),
+            EBuyType.Gem => Pay(EResourceType.Gem, cost, purchase.Texts.TooFewGems),
+            EBuyType.LevelUnlock => HasReached(GameData.Level, cost, purchase.Texts.LevelTooLow),
+            EBuyType.DayUnlock => HasReached(GameData.Day, cost, purchase.Texts.TooEarly),
             EBuyType.RewardAds => HasWatched(cost, purchase),
             _ => false,
         };
@@ -102,17 +101,17 @@ public sealed partial class KR_MainMenuManager
         return isEarned;
     }
 
-    private static bool Pay(EResourceType currency, string currencyName, int cost, Purchase purchase)
+    private static bool Pay(EResourceType currency, int cost, string notice)
     {
         if (GameData.GetCurrency(currency) < cost)
-            return Refuse($"Not enough {currencyName} to buy this {purchase.Noun}{purchase.NoticeEnding}");
+            return Refuse(notice);
 
         Main.Service.Get<CurrencyService>()!.ConsumeCurrency(currency, cost, isFill: true);
         return true;
     }
 
-    private static bool HasReached(int reached, string measure, int needed, Purchase purchase) =>
-        reached >= needed || Refuse($"You need to reach {measure} {needed} to unlock this {purchase.Noun}.");
+    private static bool HasReached(int reached, int needed, string notice) =>
+        reached >= needed || Refuse(string.Format(CultureInfo.InvariantCulture, notice, needed));
 
     /// <summary>Whether enough ads have been watched already. If not, it starts the next one.</summary>
     private static bool HasWatched(int needed, Purchase purchase)
@@ -120,7 +119,7 @@ public sealed partial class KR_MainMenuManager
         if (purchase.AdsWatched() >= needed)
             return true;
 
-        AdsManager.ShowRewarded($"buy_{purchase.Noun}", (status, isRewarded) =>
+        AdsManager.ShowRewarded(purchase.Texts.AdPlacement, (status, isRewarded) =>
         {
             if (status != AdShowStatus.ShowOk || !isRewarded)
             {
@@ -148,11 +147,7 @@ public sealed partial class KR_MainMenuManager
     /// <summary>What sets the buying of one thing apart from another.</summary>
     private sealed class Purchase
     {
-        /// <summary>Names the thing in notices and in its ad placement.</summary>
-        public required string Noun { get; init; }
-
-        /// <summary>Ends the notice that the balance is too low.</summary>
-        public required string NoticeEnding { get; init; }
+        public required PurchaseTexts Texts { get; init; }
 
         public required Func<int> AdsWatched { get; init; }
 

@@ -119,18 +119,5 @@ public sealed partial class KR_MainMenuManager : Component
         carSpawn = null;
     }
 
-    private Vaxel_Customizer? CustomizerOnShow()
-    {
-        if (!currentCar.IsAlive())
-            return null;
-
-        var customizer = currentCar.FindInChildren<Vaxel_Customizer>(includeInactive: true);
-        if (customizer is null)
-        {
-            Log.Warning($"Customizer couldn't found on this player vehicle named {currentCar.Name}, "
-                + "please add customizer component through the Vaxel_CarController!");
-        }
-
-        return customizer;
-    }
+    private Vaxel_Customizer? CustomizerOnShow() => currentCar.IfAlive()?.RequireCustomizer();
 }

@@ -24,6 +24,7 @@ public sealed partial class KR_TrafficCar : Component
     public LayerSet collisionLayer = new(1);
 
     [NotCopied] public BoxCollider triggerCollider = null!;
+    [NotCopied] public SoundSource engineSoundSource = null!;
 
     public bool crashed;
 
@@ -32,8 +33,9 @@ public sealed partial class KR_TrafficCar : Component
 
     private float _maximumSpeed = 10;
 
-    [field: NotCopied]
-    public Body Rigid => field ??= Find<Body>()!;
+    [NotCopied] private Body? rigid;
+
+    public Body Rigid => rigid ??= Find<Body>()!;
 
     /// <summary>Destroyed by the player, and not placed again since.</summary>
     public bool IsWreck => carModel.Layer == RaceLayers.Wreck;
@@ -90,9 +92,9 @@ public sealed partial class KR_TrafficCar : Component
         _maximumSpeed = maximumSpeed;
         CreateLookAheadBox();
 
-        KR_CreateAudioSource.NewAudioSource(
-            Owner, "Engine Sound", minDistance: 2, maxDistance: 5, volume: 1, engineSound, loop: true, playNow: true)
-            .Pitch = EnginePitch;
+        engineSoundSource = KR_CreateAudioSource.NewAudioSource(
+            Owner, "Engine Sound", minDistance: 2, maxDistance: 5, volume: 1, engineSound, loop: true, playNow: true);
+        engineSoundSource.Pitch = EnginePitch;
 
         foreach (var child in Transform.Children)
         {

@@ -6,7 +6,7 @@ public static class KR_CreateAudioSource
     private const string HolderName = "All Audio Sources";
     private const float Doppler = 0.5f;
 
-    /// <summary>A source whose distances are both 0 is heard the same from everywhere.</summary>
+    /// <summary>A source whose distances are both 0 is heard the same from everywhere, in a paused game too.</summary>
     public static SoundSource NewAudioSource(
         SceneObject host,
         string name,
@@ -23,15 +23,17 @@ public static class KR_CreateAudioSource
         var speaker = holder.AddChild(name);
         speaker.Transform.SetPose(host.Transform.Position, host.Transform.Rotation);
 
+        var isInWorld = minDistance != 0 || maxDistance != 0;
         var source = speaker.Add<SoundSource>(source =>
         {
-            source.Group = group;
+            source.Group = group ?? GameAudio.SceneSounds;
             source.Clip = clip;
             source.Volume = volume;
             source.Loops = loop;
             source.MinDistance = minDistance;
             source.MaxDistance = maxDistance;
-            source.Positional = minDistance == 0 && maxDistance == 0 ? 0 : 1;
+            source.Positional = isInWorld ? 1 : 0;
+            source.WaitsForClock = isInWorld;
             source.Doppler = Doppler;
             source.PlaysWhenEnabled = playNow;
         });

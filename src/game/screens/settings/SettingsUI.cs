@@ -84,6 +84,7 @@ public sealed class SettingsUI : View
             : GameData.IsSoundSFX = !GameData.IsSoundSFX;
 
         Main.Sound.SetStatusSoundType(type, isEnabled);
+        GameAudio.ApplyEffectsSwitch();
         UpdateUISoundStatus(type, isEnabled);
     }
 

@@ -25,5 +25,6 @@ public sealed class Boostraps : GameInit
         Main.Sound.SetParentGroup(Transform.Parent, false);
         Main.Sound.IsEnableSoundSFX = GameData.IsSoundSFX;
         Main.Sound.IsEnableMusic = GameData.IsSoundMusic;
+        GameAudio.ApplyEffectsSwitch();
     }
 }

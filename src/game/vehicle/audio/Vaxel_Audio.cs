@@ -126,8 +126,13 @@ public sealed partial class Vaxel_Audio : VehicleComponent
             source.IfAlive()?.Owner.SetActive(false);
     }
 
-    private void OnTyreChanged(VehicleWheel wheel) =>
-        PlayValve(wheel.IsDeflated ? wheelDeflateSound : wheelInflateSound);
+    private void OnTyreChanged(VehicleWheel wheel)
+    {
+        if (wheel.IsDeflated)
+            DeflateWheel();
+        else
+            InflateWheel();
+    }
 
     private void PlayValve(SingleSound sound)
     {

@@ -18,7 +18,7 @@ public sealed class Vaxel_Caliper : VehicleComponent
             return;
         }
 
-        newPivot = wheelCollider.Owner.AddChild("Pivot_" + Name);
+        newPivot = wheelCollider.Owner.AddChild("Pivot_" + Name, AboveHub(wheelCollider));
         Transform.SetParent(newPivot.Transform);
         defLocalRotation = newPivot.Transform.LocalRotation;
     }
@@ -30,8 +30,11 @@ public sealed class Vaxel_Caliper : VehicleComponent
 
         float side = wheel.Transform.LocalPosition.X < 0 ? -1 : 1;
         pivot.Position = model.Position;
-        pivot.LocalPosition += Vector3.UnitY * (wheel.suspensionDistance / 2);
+        pivot.LocalPosition += AboveHub(wheel);
         pivot.LocalRotation =
             defLocalRotation * Rotations.FromAngles(side * wheel.caster, wheel.SteerAngle, side * wheel.camber);
     }
+
+    /// <summary>The pivot starts this far up too, so that the caliper stays where it was put on the wheel.</summary>
+    private static Vector3 AboveHub(VehicleWheel wheel) => Vector3.UnitY * (wheel.suspensionDistance / 2);
 }

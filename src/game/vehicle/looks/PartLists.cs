@@ -4,7 +4,7 @@ namespace KerbRush.Game;
 internal static class PartLists
 {
     /// <summary>The index that stands for no part at all.</summary>
-    public const int None = -1;
+    public const int None = Vaxel_CustomizationLoadout.None;
 
     /// <summary>The index itself when it is in the list or means none; otherwise the default.</summary>
     public static int Checked<T>(this IReadOnlyList<T> list, int index, int fallback = 0) =>

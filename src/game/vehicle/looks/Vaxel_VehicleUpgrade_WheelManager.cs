@@ -11,7 +11,7 @@ public sealed class Vaxel_VehicleUpgrade_WheelManager : Vaxel_UpgradeComponent
     /// <summary>The child of a wheel's model that holds its tire.</summary>
     public const string TireHolder = "TireParent";
 
-    private const int Unchanged = -1;
+    private const int Unchanged = Vaxel_CustomizationLoadout.None;
 
     public int rimIndex = Unchanged;
     public int tireIndex = Unchanged;
@@ -129,9 +129,7 @@ public sealed class Vaxel_VehicleUpgrade_WheelManager : Vaxel_UpgradeComponent
         return IsListed(TireAt(index), index);
     }
 
-    /// <summary>
-    /// The loadout takes both indexes at once, and a part that is only being tried on is not paid for.
-    /// </summary>
+    /// <summary>The loadout takes both indexes at once, and a part that is being tried on is not paid for.</summary>
     private void KeepBought(int rim, int tire)
     {
         var shown = (rimIndex, tireIndex);

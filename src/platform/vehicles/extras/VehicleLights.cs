@@ -33,12 +33,6 @@ public sealed class VehicleLights : VehicleComponent
 
     protected override void OnDisabled() => Show(isPowered: false);
 
-    private static void Switch(SceneObject[] lamps, bool isLit)
-    {
-        foreach (var lamp in lamps)
-            lamp.SetActive(isLit);
-    }
-
     private void Show(bool isPowered)
     {
         foreach (var headlight in headlights)
@@ -48,8 +42,8 @@ public sealed class VehicleLights : VehicleComponent
         }
 
         bool blink = isPowered && Clock.Time % BlinkSeconds < BlinkSeconds / 2;
-        Switch(reverseLights, isPowered && CarController.DriveDirection < 0);
-        Switch(leftIndicators, blink && indicators is Indicators.Left or Indicators.All);
-        Switch(rightIndicators, blink && indicators is Indicators.Right or Indicators.All);
+        reverseLights.SetActive(isPowered && CarController.DriveDirection < 0);
+        leftIndicators.SetActive(blink && indicators is Indicators.Left or Indicators.All);
+        rightIndicators.SetActive(blink && indicators is Indicators.Right or Indicators.All);
     }
 }

@@ -1,4 +1,4 @@
-namespace KerbRush.Game;
+namespace KerbRush.Host;
 
 /// <summary>Switches a set of objects, such as a car's brake lamps, together.</summary>
 public static class SceneObjectArrays
