@@ -70,7 +70,6 @@ public static class ShowroomParts
         foreach (var (part, from) in parts)
             clip.Slide(part, from, Vector2.Zero, start: 0, seconds: 0.3f, Ease.OutCubic);
 
-        content.Transform.Owner.Add<AnimationPlayer>(player => player.InRealTime = player.PlaysOnEnable = true)
-            .Add(clip);
+        content.PlayWhenShown(clip);
     }
 }

@@ -27,6 +27,7 @@ public static class UpgradeLayout
 
         view._statsVehicleUI = StatsLayout.AddTo(content)
             .At(Anchor.TopRight, -Screens.Margin, -150, CarInfoLayout.Width, StatsLayout.Height);
+        view._statsVehicleUI.Owner.Add<CameraAside>(aside => aside.shift = 0.1f);
 
         var cards = content.AddRow("Cards", 14).BesideMainButton(CardHeight);
         view._upgradesButons = [.. Upgrades.Select(line => AddCard(cards, line.Type, line.Caption, line.Icon))];

@@ -3,10 +3,10 @@ namespace KerbRush.Content;
 /// <summary>Slides the 3D picture away from the board that it is on, so that the car stays in view.</summary>
 internal sealed class CameraAside : Component
 {
-    /// <summary>A share of the window's width.</summary>
-    private const float Shift = 0.14f;
-
     private const float Rate = 6;
+
+    /// <summary>A share of the window's width.</summary>
+    public float shift = 0.14f;
 
     [NotCopied] private Camera? _camera;
 
@@ -19,7 +19,7 @@ internal sealed class CameraAside : Component
         if (!_camera.IsAlive())
             return;
 
-        var wanted = Transform.Position.X < Screen.Size.X / 2 ? Shift : -Shift;
+        var wanted = Transform.Position.X < Screen.Size.X / 2 ? shift : -shift;
         _camera.LensShift = new Vector2(Maths.Lerp(_camera.LensShift.X, wanted, Rate * Clock.RealDelta), 0);
     }
 }
