@@ -79,7 +79,7 @@ public sealed partial class KR_GamePlayManager
 
     public void StartMusicShortly() => this.AfterRealSeconds(MusicDelay, GameAudio.PlayRaceMusic);
 
-    /// <summary>The scene lingers behind the loading view; nothing in it may end the run or open a screen now.</summary>
+    /// <summary>The scene lingers behind the loading view; it must not end the run or open a screen now.</summary>
     public void Abandon()
     {
         gameStarted = false;
