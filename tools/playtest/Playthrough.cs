@@ -21,6 +21,7 @@ internal sealed class Playthrough : IDisposable
         Seed = options.Seed;
         Log.Written += NoteIfThrown;
         Window = options.HasWindow ? GameWindow.Open(options.Size.Width, options.Size.Height) : null;
+        Census.Window = Window;
         Display = Window is null ? null : new SparingDisplay(Window);
         _recording = options.SoundPath is null ? null : new SoundRecording(options.SoundPath);
         _temporaryFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("kerb-rush-") : null;

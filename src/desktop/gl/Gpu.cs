@@ -15,6 +15,8 @@ internal sealed unsafe class Gpu
 
     public int Triangles { get; private set; }
 
+    public int Resources => _meshes.Count + _textures.Count;
+
     public void BeginFrame()
     {
         DrawCalls = Triangles = 0;

@@ -11,6 +11,8 @@ internal sealed class GpuCache<TAsset, TCopy>
     private readonly HashSet<TAsset> _usedSinceSweep = [];
     private int _frames;
 
+    public int Count => _copies.Count;
+
     public TCopy this[TAsset asset]
     {
         get

@@ -31,6 +31,9 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <summary>The triangles of the last frame.</summary>
     public int Triangles => _gpu.Triangles;
 
+    /// <summary>The meshes and textures that the graphics card holds.</summary>
+    public int GpuResources => _gpu.Resources;
+
     /// <exception cref="LaunchException">There is no display, or it cannot draw with OpenGL 3.3.</exception>
     public static GameWindow Open(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight)
     {

@@ -13,6 +13,7 @@ internal sealed class ValuePath
 
     private static readonly ILookup<string, Type> Types = Projects
         .SelectMany(project => Assembly.Load($"KerbRush.{project}").GetTypes())
+        .Append(typeof(Census))
         .Where(type => !type.IsNested)
         .ToLookup(type => type.Name);
 
