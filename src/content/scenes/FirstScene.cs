@@ -63,12 +63,14 @@ public static class FirstScene
         var canvas = UiRect.Create("Canvas");
         top.AddChild(canvas.Owner);
         top.Add<InputRouter>();
+        top.Add<EventSystemManager>();
 
         top.Add<RootUI>(ui =>
         {
             ui.isPortrait = false;
             ui._canvas = canvas.Owner.Add<Canvas>();
             ui._canvasScaler = canvas.Owner.Add<CanvasScaler>();
+            ui._uiParticle = top.Add<UIParticle>();
             ui._viewContainer = canvas.AddChild("Views").Stretch();
         });
     }

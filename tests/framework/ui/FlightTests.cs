@@ -42,18 +42,56 @@ public sealed class FlightTests : UiTest
         Assert.Equal(1, _completions);
     }
 
+    [Fact]
+    public void ARunThatIsReplacedOrCutShortStillCompletesOnce()
+    {
+        var (from, to) = StartWithEnds();
+        Spawn("Coins", from, to);
+        Host.Run(0.1);
+
+        Spawn("Coins", from, to);
+        Assert.Equal(1, _completions);
+        Host.Run(1);
+        Assert.Equal(2, _completions);
+
+        Spawn("Coins", from, to);
+        Root.Owner.SetActive(false);
+        Root.Owner.SetActive(true);
+        Host.Run(1);
+        Assert.Equal(3, _completions);
+    }
+
+    [Fact]
+    public void ASourceInTheWorldStartsWhereTheCameraShowsIt()
+    {
+        var (from, to) = StartWithEnds();
+        SceneObject.Create("Camera").Add<Camera>();
+        from.Position = Camera.Main!.Transform.Forward * 10;
+
+        var icon = Spawn("Coins", from, to, UIParticle.ETypeSpawn.WorldToUI)[0];
+
+        Assert.InRange(Vector2.Distance(Root.Canvas.Transform.Position.XY(), icon.Transform.Position.XY()), 0, 0.1f);
+    }
+
     private List<SceneObject> Fly(string name)
+    {
+        var (from, to) = StartWithEnds();
+        var icons = Spawn(name, from, to);
+
+        Host.Run(1);
+        Assert.Empty(Host.Errors);
+        return icons;
+    }
+
+    private (Transform From, Transform To) StartWithEnds()
     {
         Config.data.uiParticleSO = new UIParticleSO(_preset);
         StartUi();
         var (from, to) = (SceneObject.Create("From").Transform, SceneObject.Create("To").Transform);
         to.Position = Target;
-
-        var icons = Root.Particle!.Spawn(
-            UIParticle.ETypeSpawn.UIToUI, name, Rectangle("Coin"), from, to, 3, () => _completions++);
-
-        Host.Run(1);
-        Assert.Empty(Host.Errors);
-        return icons!;
+        return (from, to);
     }
+
+    private List<SceneObject> Spawn(string name, Transform from, Transform to, UIParticle.ETypeSpawn kind = default) =>
+        Root.Particle!.Spawn(kind, name, Rectangle("Coin"), from, to, 3, () => _completions++)!;
 }

@@ -30,7 +30,7 @@ public static class Screens
     }
 
     /// <summary>
-    /// A night-blue ground with slanted streaks of light, for a screen that has no 3D picture behind it.
+    /// A night-blue ground with streaks of light and drifting chequers, for a screen with no 3D picture behind it.
     /// </summary>
     public static Image AddBackdrop(this SceneItem parent, Colour? accent = null)
     {
@@ -38,6 +38,8 @@ public static class Screens
         ground.BlocksPointer = ground.IsOpaque = true;
 
         var light = accent ?? Palette.Blue;
+        ground.AddChequers(light.WithAlpha(0.1f));
+
         (float Place, float Width, float Alpha)[] streaks =
             [(0.08f, 190, 0.07f), (0.17f, 36, 0.1f), (0.7f, 14, 0.16f), (0.8f, 260, 0.08f), (0.93f, 80, 0.12f)];
         foreach (var (place, width, alpha) in streaks)

@@ -13,7 +13,8 @@ internal static class MatchLayout
     {
         var match = parent.AddGroup("Match").Owner.Add<LoadingPvP>();
         match.AddBackdrop(Palette.Pink);
-        match.AddHeading("Finding a rival", 80).At(Anchor.Centre, 0, 430, 1200, 100).Named("Finding");
+        match.AddHeading<RichLabel>("Finding a rival", 80).At(Anchor.Centre, 0, 430, 1200, 100).Named("Finding")
+            .Waving();
         match.AddHeading("Rival found", 80, Palette.Green).At(Anchor.Centre, 0, 430, 1200, 100).Named("Found").Hidden();
 
         var player = AddCard(match, "Player", -CardX, Palette.Blue);
@@ -26,9 +27,8 @@ internal static class MatchLayout
 
         var seat = AddCard(match, "Search", CardX, Palette.Slate);
         seat.AddShape("Track", Shapes.Ring, Palette.Track).Sized(240, 240);
-        var spinner = seat.AddShape("Spinner", Shapes.Ring, Palette.Pink).Sized(240, 240);
+        var spinner = seat.AddShape("Spinner", Shapes.Ring, Palette.Pink).Sized(240, 240).Turning(secondsPerTurn: 0.9f);
         (spinner.FillDirection, spinner.FillAmount) = (FillDirection.Clockwise, 0.3f);
-        spinner.Owner.Add<Rotator>(rotator => (rotator.asix, rotator.speed) = (Rotator.Asix.Z, 400));
         seat.AddHeading("?", 150, Palette.Mist);
 
         var rival = AddCard(match, "Rival", CardX, Palette.Pink).Hidden();
@@ -72,10 +72,8 @@ internal static class MatchLayout
         return (name, number, stake.AddAmount(Icons.Coin, "", 52, Palette.Gold).Label);
     }
 
-    private static MotionClip Searching() => new MotionClip("PvPLoading")
-        .Fade("Finding", 1, 0.5f, start: 0, seconds: 0.6f, Ease.InOutSine)
-        .Fade("Finding", 0.5f, 1, start: 0.6f, seconds: 0.6f, Ease.InOutSine)
-        .Looping();
+    /// <summary>The panel as it was built: the heading and the spinner move by themselves.</summary>
+    private static MotionClip Searching() => new("PvPLoading");
 
     private static MotionClip Found() => new MotionClip("PvPDone")
         .Call<LoadingPvP>(0, match => match.PlaySoundFindMatch())

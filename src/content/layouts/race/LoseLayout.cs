@@ -72,13 +72,8 @@ public static class LoseLayout
 
     private static Button AddOffer(UiRect panel, string name, string caption)
     {
-        var place = panel.AddGroup(name).At(Anchor.Top, 0, -584, 560, 124);
-
-        // The clock is stopped under this screen, so the pulse has to be one that runs in real time.
-        place.PlayWhenShown(new MotionClip("Pulse")
-            .Scale("", 1, 1.04f, 0, 0.6f, Ease.InOutSine)
-            .Scale("", 1.04f, 1, 0.6f, 0.6f, Ease.InOutSine)
-            .Looping());
+        // The clock is stopped under this screen, and a pulse would stop with it.
+        var place = panel.AddGroup(name).At(Anchor.Top, 0, -584, 560, 124).Throbbing(1.04f, seconds: 0.6f);
         return place.AddButton(name, caption, ButtonStyle.Success with { Glows = true }, Icons.Video, 66);
     }
 

@@ -86,14 +86,10 @@ public static class DailyRewardsLayout
         day.AddHeading($"Day {index + 1}", 36).Across(Anchor.Top, -6, 48);
 
         var today = day.AddGroup("Today").Hidden();
-        today.AddShape("Light", Shapes.Plate, Palette.Gold.WithAlpha(0.22f));
+        today.AddShape("Light", Shapes.Plate, Palette.Gold.WithAlpha(0.2f)).Glimmering(seconds: 0.7f);
         today.AddFrame(Palette.Gold).Filling(-3);
         today.AddShape("Band", Shapes.Plate, Palette.Gold).Across(Anchor.Top, 0, 54)
             .AddHeading("Today", 40, Palette.Ink).Pulsing(0.06f);
-        today.PlayWhenShown(new MotionClip("Shine")
-            .Tint("Light", Palette.Gold.WithAlpha(0), Palette.Gold.WithAlpha(0.2f), 0, 0.7f, Ease.InOutSine)
-            .Tint("Light", Palette.Gold.WithAlpha(0.2f), Palette.Gold.WithAlpha(0), 0.7f, 0.7f, Ease.InOutSine)
-            .Looping());
         item.bgSelect = today.Owner;
 
         var claimed = day.AddShape("Claimed", Shapes.Plate, Palette.Ink.WithAlpha(0.68f)).Hidden();

@@ -1,4 +1,3 @@
-using Frell;
 using KerbRush.Game;
 
 namespace KerbRush.Content;
@@ -24,8 +23,8 @@ public static class ReceiveLayout
             .Scale("Claim", 0, 1, start: 0.2f, seconds: 0.25f, Ease.OutBack);
         AddConfetti(view.AddGroup("Confetti"), entrance);
 
-        view.AddHeading<RichLabel>("<link=wave>You got</link>", 120, Palette.Gold).Named("Title")
-            .At(Anchor.Centre, 0, 370, 1200, 150).Owner.Add<SineWaveTextAnimation>();
+        view.AddHeading<RichLabel>("You got", 120, Palette.Gold).Named("Title")
+            .At(Anchor.Centre, 0, 370, 1200, 150).Waving();
 
         var row = view.AddRow("Prizes", 30).At(Anchor.Centre, 0, 0, 1700, 500);
         view.itemReceives = [.. Enumerable.Range(0, RewardTable.MostPrizes).Select(i => AddSlot(row, i))];

@@ -1,5 +1,3 @@
-using Frell;
-
 namespace KerbRush.Content;
 
 /// <summary>The cards and lights that the reward screens share.</summary>
@@ -22,19 +20,8 @@ internal static class RewardParts
     }
 
     /// <summary>A slowly turning sunburst, to lie behind a prize.</summary>
-    public static Image AddRays(this SceneItem parent, Colour colour)
-    {
-        var rays = parent.AddShape("Rays", Shapes.Rays, colour);
-        rays.Owner.Add<RotationProvider>(turn =>
-        {
-            turn.to = new Vector3(0, 0, -360);
-            turn.rotateMode = TurnMode.Literal;
-            turn.settings.duration = SecondsPerTurn;
-            turn.settings.ease = Ease.Linear;
-            turn.settings.loopcount = Tween.Forever;
-        });
-        return rays;
-    }
+    public static Image AddRays(this SceneItem parent, Colour colour) =>
+        parent.AddShape("Rays", Shapes.Rays, colour).Turning(SecondsPerTurn);
 
     /// <summary>A prize's picture in a pool of its own light.</summary>
     public static UiRect AddPrize(this SceneItem parent, Prize prize)

@@ -6,7 +6,7 @@ public sealed partial class UIParticle : Component
     /// <summary>Seconds by which the completion comes before the average icon lands.</summary>
     private const float CompletionLead = 0.1f;
 
-    [NotCopied] private readonly Dictionary<(string Name, Transform From, Transform To), Routine> _activeRoutines = [];
+    [NotCopied] private readonly Dictionary<RunKey, (Routine Routine, EffectSetting Run)> _activeRoutines = [];
     private readonly List<SceneObject> _parentEffects = [];
     private List<EffectSetting> _effectSettings = [];
     private Canvas _canvas = null!;
@@ -39,6 +39,10 @@ public sealed partial class UIParticle : Component
         Spawn(setup.typeSpawn, setup.name, setup.template, setup.from, setup.to, setup.num, setup.onCompleted);
 
     /// <summary>Starts a run, in place of a running one with the same preset, source and target.</summary>
+    /// <remarks>
+    /// Whoever asks may hand out a reward on completion, so every run completes exactly once: early when it is
+    /// replaced or cut short, and at once when there is nothing to show.
+    /// </remarks>
     /// <returns>The icons, which go back to their pool as they land.</returns>
     public List<SceneObject>? Spawn(
         ETypeSpawn typeSpawn,
@@ -55,16 +59,11 @@ public sealed partial class UIParticle : Component
             return null;
         }
 
-        var key = (name, from, to);
-        if (_activeRoutines.Remove(key, out var replaced))
-            replaced.Stop();
-
         List<SceneObject> icons = [];
         var parent = _parentEffects.Find(candidate => candidate.Name == name);
         var run = _effectSettings.Find(preset => preset.name == name)?.Clone();
 
-        // Whoever asked may hand out a reward on completion, so it comes even when there is nothing to show.
-        if (run is null || parent is not { IsActive: true })
+        if (run is null || parent is not { IsActive: true } || !IsRunning)
         {
             onCompleted?.Invoke();
             return icons;
@@ -75,11 +74,18 @@ public sealed partial class UIParticle : Component
         run.pointSpawn = startsInWorld ? ConvertToUICameraSpace(from) : from.Position;
         run.pointTarget = endsInWorld ? ConvertToUICameraSpace(to) : to.Position;
         run.numberOfEffects = num > 0 ? num : run.numberOfEffects;
-        run.OnCompleted = (() => _activeRoutines.Remove(key)) + onCompleted;
+        run.OnCompleted = onCompleted;
         AddPaths(run);
+        SpawnIcons(run, typeSpawn == ETypeSpawn.WorldToWorld3D, effectTemplate, parent.Transform, icons);
 
-        var is3D = typeSpawn == ETypeSpawn.WorldToWorld3D;
-        _activeRoutines[key] = StartRoutine(SpawnRoutine(run, is3D, effectTemplate, parent.Transform, icons));
+        // The new run is in place before the old one's completion, which may itself start a run with this key.
+        var key = new RunKey(name, from, to);
+        var isReplacing = _activeRoutines.Remove(key, out var replaced);
+        _activeRoutines[key] = (StartRoutine(SpawnRoutine(key, run)), run);
+
+        if (isReplacing)
+            Complete(replaced.Routine, replaced.Run);
+
         return icons;
     }
 
@@ -87,7 +93,22 @@ public sealed partial class UIParticle : Component
 
     public void DestroyAllEffects() => DestroyEffect(KeyGroupPool.UIEffect);
 
-    private IEnumerator<Wait> SpawnRoutine(
+    protected override void OnDisabled()
+    {
+        var cutShort = _activeRoutines.Values.ToArray();
+        _activeRoutines.Clear();
+
+        foreach (var (routine, run) in cutShort)
+            Complete(routine, run);
+    }
+
+    private static void Complete(Routine routine, EffectSetting run)
+    {
+        routine.Stop();
+        run.OnCompleted?.Invoke();
+    }
+
+    private void SpawnIcons(
         EffectSetting run, bool is3D, SceneObject template, Transform parent, List<SceneObject> icons)
     {
         for (var i = 0; i < run.numberOfEffects; i++)
@@ -106,11 +127,15 @@ public sealed partial class UIParticle : Component
             else
                 DoMoveTarget(icon.Transform, run);
         }
+    }
 
+    private IEnumerator<Wait> SpawnRoutine(RunKey key, EffectSetting run)
+    {
         var dropSeconds = run.delayDrop.TimeAverage + run.timeDrop.TimeAverage;
         var flightSeconds = run.delayMove.TimeAverage + run.timeMove.TimeAverage;
         yield return Wait.Seconds(dropSeconds + flightSeconds - CompletionLead);
 
+        _activeRoutines.Remove(key);
         run.OnCompleted?.Invoke();
     }
 
@@ -131,4 +156,7 @@ public sealed partial class UIParticle : Component
         Logg.LogWarning("Object is behind the main camera, unable to convert position.");
         return Vector3.Zero;
     }
+
+    /// <summary>What makes two requests the same run.</summary>
+    private readonly record struct RunKey(string Name, Transform From, Transform To);
 }

@@ -13,14 +13,14 @@ public sealed class ButtonUI : BaseButton, IPointerDown, IPointerUp
     public bool NeedSecondUpSetting = true;
     public TweenSetting SecondUpSetting = TweenSetting.Flat(0.08f, scale: 1, degrees: -5, strength: 5, vibrato: 7);
 
-    private bool _isPress;
+    private bool mIsPress;
 
     public event Action? OnPointerDownEvent;
     public event Action? OnPointerUpEvent;
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (_isPress)
+        if (mIsPress)
             return;
 
         SetPressed(true);
@@ -33,7 +33,7 @@ public sealed class ButtonUI : BaseButton, IPointerDown, IPointerUp
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (!_isPress)
+        if (!mIsPress)
             return;
 
         SetPressed(false);
@@ -85,7 +85,7 @@ public sealed class ButtonUI : BaseButton, IPointerDown, IPointerUp
 
     private void SetPressed(bool isPressed)
     {
-        _isPress = isPressed;
+        mIsPress = isPressed;
         m_Image?.Colour = isPressed ? colorPress : colorShow;
     }
 }

@@ -14,7 +14,7 @@ public sealed class BreathingVFX : Component
     /// <summary>How far the scale strays from 1.</summary>
     public float mul = 0.1f;
 
-    private float _clock;
+    private float clock;
     private Vector3 _restScale;
 
     /// <summary>The axis that breathes.</summary>
@@ -27,12 +27,12 @@ public sealed class BreathingVFX : Component
 
     protected override void OnEnabled() => _restScale = Transform.LocalScale;
 
-    protected override void OnStarted() => _clock = Dice.Range(-PhaseSpread, PhaseSpread);
+    protected override void OnStarted() => clock = Dice.Range(-PhaseSpread, PhaseSpread);
 
     protected override void OnFrame()
     {
-        _clock += Clock.Delta * time;
-        Transform.LocalScale = Vector3.One.WithElement((int)asix, 1 + mul * MathF.Sin(_clock));
+        clock += Clock.Delta * time;
+        Transform.LocalScale = Vector3.One.WithElement((int)asix, 1 + mul * MathF.Sin(clock));
     }
 
     protected override void OnDisabled() => Transform.LocalScale = _restScale;

@@ -9,23 +9,23 @@ public sealed class DissolveControlVFX : Component
     /// <summary>The pattern to dissolve by; the material's own when unset.</summary>
     public Texture? texture;
 
-    [NotCopied] private Material? _dissolveMaterialInstance;
+    [NotCopied] private Material? dissolveMaterialInstance;
 
     protected override void OnStarted()
     {
         if (Find<Renderer>() is { } renderer)
-            _dissolveMaterialInstance = renderer.Material = renderer.Material?.Copy();
+            dissolveMaterialInstance = renderer.Material = renderer.Material?.Copy();
         else if (((Graphic?)Find<Image>() ?? Find<TextureImage>()) is { } graphic)
-            _dissolveMaterialInstance = graphic.Material = graphic.Material?.Copy() ?? new Material();
+            dissolveMaterialInstance = graphic.Material = graphic.Material?.Copy() ?? new Material();
         else
             Log.Warning("DissolveControl: No compatible renderer found on the object.");
     }
 
     protected override void OnFrame()
     {
-        _dissolveMaterialInstance?.SetFloat(MaterialProperty.DissolveThreshold, dissolveValue);
+        dissolveMaterialInstance?.SetFloat(MaterialProperty.DissolveThreshold, dissolveValue);
 
         if (texture is not null)
-            _dissolveMaterialInstance?.SetTexture(MaterialProperty.NoiseTexture, texture);
+            dissolveMaterialInstance?.SetTexture(MaterialProperty.NoiseTexture, texture);
     }
 }

@@ -11,7 +11,7 @@ public sealed class FlashVFX : Component
     /// <summary>In seconds.</summary>
     public float duration;
 
-    private Material? _originalMaterial;
+    private Material? originalMaterial;
     private Tween? _flash;
 
     public float Duration => duration;
@@ -24,7 +24,7 @@ public sealed class FlashVFX : Component
             return;
 
         EndFlash();
-        _originalMaterial = spriteRenderer.Material;
+        originalMaterial = spriteRenderer.Material;
         spriteRenderer.Material = flashMaterial;
         _flash = Tween.After(duration, EndFlash).For(this);
     }
@@ -38,6 +38,6 @@ public sealed class FlashVFX : Component
 
         _flash.Kill();
         _flash = null;
-        spriteRenderer?.Material = _originalMaterial;
+        spriteRenderer?.Material = originalMaterial;
     }
 }

@@ -16,18 +16,18 @@ public sealed class MeanderVFX : Component
     public float speed = 2;
 
     [NotCopied] private (Vector3 Position, Quaternion Rotation)? _start;
-    private float _time;
+    private float time;
 
-    protected override void OnStarted() => _time = Dice.Range(0, PhaseSpread);
+    protected override void OnStarted() => time = Dice.Range(0, PhaseSpread);
 
     protected override void OnFrame()
     {
-        var (position, rotation) = _start ??= (Transform.LocalPosition, Transform.Rotation);
+        var (startPosition, startRotation) = _start ??= (Transform.LocalPosition, Transform.Rotation);
 
-        _time += Clock.Delta;
-        var sway = MathF.Sin(_time * speed);
-        Transform.Rotation = rotation * Rotations.About(Vector3.UnitZ, angle * sway);
-        Transform.LocalPosition = position + Vector3.UnitX * (pos * sway);
+        time += Clock.Delta;
+        var sway = MathF.Sin(time * speed);
+        Transform.Rotation = startRotation * Rotations.About(Vector3.UnitZ, angle * sway);
+        Transform.LocalPosition = startPosition + Vector3.UnitX * (pos * sway);
     }
 
     protected override void OnDisabled()

@@ -9,22 +9,22 @@ public sealed class NoiseVFX : Component
     /// <summary>Seconds between jumps; 0 for every frame.</summary>
     public float duration;
 
-    private float _currentDuration;
+    private float currentDuration;
     private Vector3 _restPosition;
 
     protected override void OnEnabled() => _restPosition = Transform.LocalPosition;
 
-    protected override void OnStarted() => _currentDuration = duration;
+    protected override void OnStarted() => currentDuration = duration;
 
     protected override void OnFrame()
     {
-        if (_currentDuration <= 0)
+        if (currentDuration <= 0)
         {
-            _currentDuration = duration;
+            currentDuration = duration;
             Transform.LocalPosition = new Vector3(Dice.InCircle * strength, 0);
         }
 
-        _currentDuration -= Clock.Delta;
+        currentDuration -= Clock.Delta;
     }
 
     protected override void OnDisabled() => Transform.LocalPosition = _restPosition;

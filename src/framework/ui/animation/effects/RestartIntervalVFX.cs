@@ -9,15 +9,15 @@ public sealed class RestartIntervalVFX : Component
     public bool isActivated;
     public SceneObject? target;
 
-    private float _clock;
+    private float clock;
 
     protected override void OnFrame()
     {
-        _clock += Clock.Delta;
-        if (_clock <= interval)
+        clock += Clock.Delta;
+        if (clock <= interval)
             return;
 
-        _clock = 0;
+        clock = 0;
         isActivated = !isActivated;
         target.IfAlive()?.SetActive(isActivated);
     }

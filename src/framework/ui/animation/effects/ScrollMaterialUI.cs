@@ -7,16 +7,16 @@ public sealed class ScrollMaterialUI : Component
     public float scrollSpeedX = 0.1f;
     public float scrollSpeedY = 0.1f;
 
-    private Image? _rend;
+    private Image? rend;
 
     protected override void OnStarted()
     {
-        _rend = Find<Image>();
-        _rend?.Material ??= new Material();
+        rend = Find<Image>();
+        rend?.Material ??= new Material();
     }
 
     protected override void OnFrame() =>
-        _rend?.Material?.TextureOffset = new Vector2(scrollSpeedX, scrollSpeedY) * Clock.Time;
+        rend?.Material?.TextureOffset = new Vector2(scrollSpeedX, scrollSpeedY) * Clock.Time;
 
-    protected override void OnDisabled() => _rend?.Material?.TextureOffset = Vector2.Zero;
+    protected override void OnDisabled() => rend?.Material?.TextureOffset = Vector2.Zero;
 }

@@ -9,7 +9,7 @@ public sealed class ShakeTextAnimation : LetterEffect
     public float decayRate = 1;
 
     private readonly Jitter _jitter = new();
-    private float _currentShakeAmount;
+    private float currentShakeAmount;
 
     protected override string LinkId => "shake";
 
@@ -17,20 +17,20 @@ public sealed class ShakeTextAnimation : LetterEffect
     public void TextWriterDelta(string chr)
     {
         if (chr != " ")
-            _currentShakeAmount = maxShakeAmount;
+            currentShakeAmount = maxShakeAmount;
     }
 
-    protected override void OnCreated() => _currentShakeAmount = maxShakeAmount;
+    protected override void OnCreated() => currentShakeAmount = maxShakeAmount;
 
     protected override void OnFrame()
     {
-        if (_currentShakeAmount <= 0)
+        if (currentShakeAmount <= 0)
             return;
 
-        _currentShakeAmount = Math.Max(_currentShakeAmount - decayRate * Clock.Delta, 0);
+        currentShakeAmount = Math.Max(currentShakeAmount - decayRate * Clock.Delta, 0);
         base.OnFrame();
     }
 
     protected override void ModifyLetter(Span<UiVertex> corners, int index) =>
-        Shift(corners, _jitter.InCircle * _currentShakeAmount);
+        Shift(corners, _jitter.InCircle * currentShakeAmount);
 }

@@ -15,7 +15,7 @@ public sealed class WobblingText : LetterEffect
     public float topModifier = 1;
     public float bottomModifier = 1;
 
-    private float _baseOffset;
+    private float baseOffset;
 
     /// <summary>The first letter that stays still; -1 for none.</summary>
     public int EndIndex { get; set; } = -1;
@@ -28,7 +28,7 @@ public sealed class WobblingText : LetterEffect
     protected override void OnCreated()
     {
         Owner.GetOrAdd<RichLabel>();
-        _baseOffset = Dice.Range(0, PhaseSpread);
+        baseOffset = Dice.Range(0, PhaseSpread);
     }
 
     protected override void ModifyLetter(Span<UiVertex> corners, int index)
@@ -36,7 +36,7 @@ public sealed class WobblingText : LetterEffect
         if (EndIndex >= 0 && index >= EndIndex)
             return;
 
-        var rise = Vector2.UnitY * (amount * MathF.Sin(_baseOffset + index * PhasePerLetter + Clock.Time * speed));
+        var rise = Vector2.UnitY * (amount * MathF.Sin(baseOffset + index * PhasePerLetter + Clock.Time * speed));
         corners[BottomLeft].Position += rise * bottomModifier;
         corners[BottomRight].Position += rise * bottomModifier;
         corners[TopLeft].Position += rise * topModifier;

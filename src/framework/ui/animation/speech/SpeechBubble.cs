@@ -26,8 +26,8 @@ public sealed partial class SpeechBubble : Component
 
     public string[] vocals = ["a", "e", "i", "o", "u", "y"];
 
-    private readonly Queue<string?> _queue = [];
-    private Routine? _showHandle;
+    private readonly Queue<string?> queue = [];
+    private Routine? showHandle;
 
     public event Action? onCompleted;
     public event Action? onVocal;
@@ -63,10 +63,10 @@ public sealed partial class SpeechBubble : Component
     public void Show(string? text, bool force = false)
     {
         if (force)
-            _queue.Clear();
+            queue.Clear();
 
-        if (!force && ((showing && !done) || _queue.Count > 0))
-            _queue.Enqueue(text);
+        if (!force && ((showing && !done) || queue.Count > 0))
+            queue.Enqueue(text);
         else
             ShowNext(text);
     }
@@ -77,7 +77,7 @@ public sealed partial class SpeechBubble : Component
         done = false;
         showing = true;
         message = text;
-        _showHandle = StartRoutine(Reveal(text ?? ""));
+        showHandle = StartRoutine(Reveal(text ?? ""));
     }
 
     public void SkipOrHide()
@@ -90,7 +90,7 @@ public sealed partial class SpeechBubble : Component
 
     public void HideOrShowNext()
     {
-        if (_queue.TryDequeue(out var next))
+        if (queue.TryDequeue(out var next))
             ShowNext(next);
         else
             Hide();
@@ -105,7 +105,7 @@ public sealed partial class SpeechBubble : Component
 
     public void Hide() => showing = false;
 
-    public void CancelPrevious() => _showHandle?.Stop();
+    public void CancelPrevious() => showHandle?.Stop();
 
     public void RevealDone()
     {

@@ -14,13 +14,13 @@ public sealed class SpeechBubbleMouth : Component
     /// <summary>Hidden while the mouth is open, such as a closed mouth.</summary>
     public SceneObject? hideOnOpen;
 
-    private Vector3 _openScale;
+    private Vector3 openScale;
     private SpriteRenderer? _sprite;
 
     public void OpenMouth()
     {
         ShowOpen(true);
-        Resize(_openScale, openSpeed);
+        Resize(openScale, openSpeed);
         CancelCalls();
         CallLater(CloseMouth, closeDelay);
     }
@@ -38,7 +38,7 @@ public sealed class SpeechBubbleMouth : Component
     {
         _sprite = Find<SpriteRenderer>();
         _sprite?.Enabled = false;
-        _openScale = Transform.LocalScale;
+        openScale = Transform.LocalScale;
         Transform.LocalScale = closedScale;
         speechBubble?.onVocal += OpenMouth;
     }

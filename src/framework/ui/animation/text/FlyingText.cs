@@ -21,7 +21,7 @@ public sealed class FlyingText : Component
     public Vector2 randomPosX;
 
     private Label? _text;
-    private Vector2 _startScale;
+    private Vector2 startScale;
 
     public void Init(string text, float spe, float dur)
     {
@@ -34,7 +34,7 @@ public sealed class FlyingText : Component
     protected override void OnCreated()
     {
         _text = Find<Label>();
-        _startScale = Transform.LocalScale.XY();
+        startScale = Transform.LocalScale.XY();
     }
 
     protected override void OnFrame()
@@ -51,6 +51,6 @@ public sealed class FlyingText : Component
 
         alpha -= Clock.Delta / duration;
         _text?.Alpha = Math.Max(alpha, 0);
-        Transform.LocalScale = new Vector3(_startScale * float.Lerp(EndScale, 1, alpha), 0);
+        Transform.LocalScale = new Vector3(startScale * float.Lerp(EndScale, 1, alpha), 0);
     }
 }

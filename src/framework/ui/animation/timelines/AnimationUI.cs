@@ -14,7 +14,7 @@ public sealed class AnimationUI : Component
     /// <summary>Called after the last step, while the tasks of the last steps may still be running.</summary>
     public Action? OnAnimationEnded;
 
-    private readonly List<TimedCallback> _atTimeEvents = [];
+    private readonly List<TimedCallback> atTimeEvents = [];
     private bool _isSequencesInitialized;
 
     /// <summary>Counts the stops, so that a walk notices one made by its own steps.</summary>
@@ -37,7 +37,7 @@ public sealed class AnimationUI : Component
     /// <summary>Calls once, that many real seconds into the next walk.</summary>
     public AnimationUI AddFunctionAt(float time, Action? func)
     {
-        _atTimeEvents.Add(new TimedCallback(time, func));
+        atTimeEvents.Add(new TimedCallback(time, func));
         return this;
     }
 
@@ -63,7 +63,7 @@ public sealed class AnimationUI : Component
     {
         var stopsAtStart = _stops;
 
-        foreach (var callback in _atTimeEvents)
+        foreach (var callback in atTimeEvents)
             StartRoutine(AtTimeEvent(callback));
 
         foreach (var step in isReversed ? Enumerable.Reverse(AnimationSequence) : AnimationSequence)
@@ -91,7 +91,7 @@ public sealed class AnimationUI : Component
                 yield break;
         }
 
-        _atTimeEvents.Clear();
+        atTimeEvents.Clear();
         OnAnimationEnded?.Invoke();
     }
 
@@ -107,7 +107,7 @@ public sealed class AnimationUI : Component
     {
         yield return Wait.RealSeconds(callback.Time);
 
-        _atTimeEvents.Remove(callback);
+        atTimeEvents.Remove(callback);
         callback.Call?.Invoke();
     }
 

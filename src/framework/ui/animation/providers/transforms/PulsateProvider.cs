@@ -17,32 +17,32 @@ public sealed class PulsateProvider : Component
     /// <summary>Each axis's share of the pulse.</summary>
     public Vector3 ratio = Vector3.One;
 
-    private float _currentDelay;
-    private Vector3 _initialScale;
+    private float currentDelay;
+    private Vector3 initialScale;
     private bool _hasPulsed;
-    private ButtonEffect? _buttonEffect;
+    private ButtonEffect? buttonEffect;
 
     protected override void OnEnabled()
     {
         var opening = Find<ScaleProvider>()?.settings;
-        _buttonEffect = Find<ButtonEffect>();
-        _currentDelay = delay + (opening?.delay + opening?.duration ?? 0);
-        _initialScale = opening is null ? Transform.LocalScale : Vector3.One;
+        buttonEffect = Find<ButtonEffect>();
+        currentDelay = delay + (opening?.delay + opening?.duration ?? 0);
+        initialScale = opening is null ? Transform.LocalScale : Vector3.One;
     }
 
     protected override void OnFrame()
     {
-        if (_buttonEffect is { IsPressed: true })
+        if (buttonEffect is { IsPressed: true })
             return;
 
-        if (_currentDelay > 0)
+        if (currentDelay > 0)
         {
-            _currentDelay -= Clock.Delta;
+            currentDelay -= Clock.Delta;
             return;
         }
 
         var wave = MathF.Sin(Clock.Time * speed);
-        Transform.LocalScale = _initialScale + ratio * (amount * (oneSided ? Math.Abs(wave) : wave));
+        Transform.LocalScale = initialScale + ratio * (amount * (oneSided ? Math.Abs(wave) : wave));
         _hasPulsed = true;
     }
 
@@ -50,7 +50,7 @@ public sealed class PulsateProvider : Component
     {
         // Otherwise the next enabling would take a swollen scale for the rest scale.
         if (_hasPulsed)
-            Transform.LocalScale = _initialScale;
+            Transform.LocalScale = initialScale;
 
         _hasPulsed = false;
     }

@@ -6,7 +6,7 @@ public sealed class GraphicProvider : RangeProvider<Colour>
     /// <summary>The graphic of its own object when unset.</summary>
     public Graphic? graphic;
 
-    private Colour _startColor;
+    private Colour startColor;
 
     protected override Tween? BuildTween()
     {
@@ -17,8 +17,8 @@ public sealed class GraphicProvider : RangeProvider<Colour>
         // A provider that is already at work on this graphic is the only one that still knows its rest colour.
         var team = FindAll<GraphicProvider>();
         var earlier = Array.Find(team, other => other.graphic == tinted && other.runningTween is not null);
-        _startColor = earlier?._startColor ?? tinted.Colour;
-        Begin(tinted, _startColor, colour => tinted.Colour = colour);
+        startColor = earlier?.startColor ?? tinted.Colour;
+        Begin(tinted, startColor, colour => tinted.Colour = colour);
 
         if (team.Length == 1)
             return tinted.TintTo(to, settings.duration);
