@@ -42,7 +42,7 @@ internal static class Acoustics
 
         return source.RollOff == RollOff.Linear
             ? 1 - Maths.InverseLerp(source.MinDistance, source.MaxDistance, distance)
-            : source.MinDistance / Maths.Clamp(distance, 0.01f, MathF.Max(source.MinDistance, source.MaxDistance));
+            : source.MinDistance / distance * MathF.Min(1, source.MaxDistance / distance);
     }
 
     private static void FollowDoppler(Voice voice, float distance, float strength)

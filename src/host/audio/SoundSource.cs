@@ -3,7 +3,7 @@ namespace KerbRush.Host;
 /// <summary>How a positioned sound fades between its two distances.</summary>
 public enum RollOff
 {
-    /// <summary>Half as loud at twice the distance, and no quieter beyond the maximum.</summary>
+    /// <summary>Half as loud at twice the distance, and falling twice as fast beyond the maximum.</summary>
     Logarithmic,
 
     /// <summary>Evenly down to silence at the maximum.</summary>

@@ -29,12 +29,17 @@ public sealed class MixerTests : IDisposable
     public void A_positioned_sound_fades_with_distance_and_comes_from_its_side()
     {
         _host.Add<SoundListener>();
-        Play(tone => (tone.Positional, tone.Transform.Position) = (1, new Vector3(4, 0, 0)));
+        var source = Play(tone => (tone.Positional, tone.Transform.Position) = (1, new Vector3(4, 0, 0)));
 
         var (left, right) = Listen();
 
         Assert.Equal(0.125f, right.Max(), 0.01f);
         Assert.True(left.Max() < right.Max() / 2);
+
+        // A road full of distant engines must not add up to a drone.
+        (source.MaxDistance, source.Transform.Position) = (5, new Vector3(100, 0, 0));
+        Listen();
+        Assert.True(Listen().Right.Max() < 0.001f);
     }
 
     [Fact]

@@ -147,6 +147,7 @@ public sealed partial class KR_GamePlayManager : Component
     /// <summary>However long the splash lasts, the run behind it starts like any other.</summary>
     private IEnumerator<Wait> HoldBehindSplash(KR_Player car)
     {
+        GameAudio.SceneSounds.Volume = 0;
         while (!GlobalManager.IsSplashEnded)
         {
             yield return Wait.Frame;
@@ -156,6 +157,7 @@ public sealed partial class KR_GamePlayManager : Component
             KR_TrafficManager.Instance?.HoldAtStart();
         }
 
+        GameAudio.ApplyEffectsSwitch();
         KR_TrafficManager.Instance?.Populate();
     }
 
