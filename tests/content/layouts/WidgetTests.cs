@@ -67,6 +67,49 @@ public sealed class WidgetTests
         Assert.True(button.Interactable && Preferences.Has("Unlocked_Stripes"));
     }
 
+    [Theory]
+    [InlineData(400, 55)]
+    [InlineData(430, 72)]
+    [InlineData(500, -168)]
+    public void ARowsSpacingIsCorrectedOnlyWhenItsGapIsOutOfRange(float pitch, float spacing)
+    {
+        const float cellWidth = 358;
+        using var race = new TestRace();
+        var page = UiRect.Create("Page");
+        page.Owner.Add<Canvas>();
+        var row = page.AddRow("Row", pitch - cellWidth);
+        row.AddGroup("First").Sized(cellWidth, 100);
+        row.AddGroup("Second").Sized(cellWidth, 100);
+        row.Owner.Add<ElementCtrl>();
+        Scenes.Current.Add(page.Owner);
+
+        race.Host.Step(3);
+
+        Assert.Equal(spacing, row.Spacing, precision: 1);
+    }
+
+    [Fact]
+    public void TheGleamSweepsOnceForEachArrivalOfThePointer()
+    {
+        using var race = new TestRace();
+        var page = UiRect.Create("Page");
+        var gleam = page.AddButton("Go", "Go", ButtonStyle.Main).Require<KR_UI_SliderHighlighter>();
+        Scenes.Current.Add(page.Owner);
+        var pointer = new PointerEvent(default, default, default);
+
+        for (var arrival = 0; arrival < 2; arrival++)
+        {
+            gleam.OnPointerEnter(pointer);
+            race.Host.Run(0.1);
+            Assert.True(gleam.slider!.Owner.IsActive);
+            Assert.InRange(gleam.slider.Transform.LocalPosition.X, 0, 300);
+
+            race.Host.Run(1.5);
+            Assert.False(gleam.slider.Owner.IsActive);
+            gleam.OnPointerExit(pointer);
+        }
+    }
+
     private static KR_UI_ButtonSlideAnimation AddSlide(UiRect page, KR_UI_ButtonSlideAnimation? after) =>
         page.AddChild("Row").Owner.Add<KR_UI_ButtonSlideAnimation>(
             slide => (slide.actWhenEnabled, slide.playWhenThisEnds) = (true, after));

@@ -24,6 +24,20 @@ public sealed class MenuTests
         Assert.Empty(game.Host.Errors);
     }
 
+    [Fact]
+    public void A_showroom_screen_is_left_by_the_first_of_two_keys_alone()
+    {
+        using var game = new TestGarage();
+        var garage = Main.UI.Open<GarageUI>()!;
+        game.Host.Run(0.5);
+
+        garage.ClickBackOnClicked();
+        garage.DriveButtonOnClicked();
+
+        Assert.True(Main.UI.Get<MenuMainUI>()!.IsShowing);
+        Assert.False(Scenes.FindFirst<SelectModeUI>() is { IsShowing: true });
+    }
+
     [Theory]
     [InlineData("not a date", true)]
     [InlineData("2001-01-01", true)]

@@ -66,7 +66,7 @@ public static class ShowroomParts
     /// <summary>Brings a screen's parts in from its edges whenever it opens.</summary>
     public static void SlideIn(this SceneItem content, params (string Part, Vector2 From)[] parts)
     {
-        var clip = new MotionClip("FadeIn");
+        var clip = new MotionClip(AnimationStates.FadeIn);
         foreach (var (part, from) in parts)
             clip.Slide(part, from, Vector2.Zero, start: 0, seconds: 0.3f, Ease.OutCubic);
 

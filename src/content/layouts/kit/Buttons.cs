@@ -43,6 +43,13 @@ public static class Buttons
         return area.Owner.Add<Button>();
     }
 
+    /// <summary>Gives the usual click to a button whose screen plays no sound for it.</summary>
+    public static Button Clicking(this Button button)
+    {
+        button.Owner.Add<KR_UI_ButtonSound>().audioClip = GameSounds.Clip(SoundID.ui_click);
+        return button;
+    }
+
     public static Label Caption(this Button button) => button.FindInChildren<Label>(includeInactive: true)!;
 
     /// <summary>Makes this the button that Enter presses.</summary>

@@ -11,7 +11,7 @@ public static class Tabs
     /// <param name="keepsIconColour">For a currency.</param>
     public static TabBtn AddTab(this SceneItem row, string name, Sprite icon, bool keepsIconColour = false)
     {
-        var tab = row.AddBareButton(name).Sized(320, 80).Owner.Add<TabBtn>();
+        var tab = row.AddBareButton(name).Clicking().Sized(320, 80).Owner.Add<TabBtn>();
         (tab.onColor, tab.offColor) = (Colour.White, Palette.Slate.WithAlpha(1));
         tab.btnBg = tab.AddShape("Face", Shapes.Plate, tab.offColor).Slanted();
 

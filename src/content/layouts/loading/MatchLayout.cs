@@ -73,9 +73,9 @@ internal static class MatchLayout
     }
 
     /// <summary>The panel as it was built: the heading and the spinner move by themselves.</summary>
-    private static MotionClip Searching() => new("PvPLoading");
+    private static MotionClip Searching() => new(AnimationStates.PvPLoading);
 
-    private static MotionClip Found() => new MotionClip("PvPDone")
+    private static MotionClip Found() => new MotionClip(AnimationStates.PvPDone)
         .Call<LoadingPvP>(0, match => match.PlaySoundFindMatch())
         .Hide("Finding", 0)
         .Hide("Search", 0)

@@ -33,7 +33,8 @@ internal static class MainMenuLayout
         AddActions(view, content.AddGroup("Actions"));
 
         content.Owner.Add<AnimationPlayer>(player => player.InRealTime = true).Add(
-            Arrival(AnimationStates.FadeIn, seconds: 0.7f), Arrival("MainBack", seconds: 0.3f), Departure());
+            Arrival(AnimationStates.FadeIn, seconds: 0.7f), Arrival(AnimationStates.MainBack, seconds: 0.3f),
+            Departure());
 
         SelectModeLayout.OrderPictures();
         return view;
@@ -42,7 +43,7 @@ internal static class MainMenuLayout
     private static void AddExtras(MenuMainUI view, SceneItem column)
     {
         view._luckWheelButton = Add("Lucky wheel", Icons.LuckyWheel, Palette.Gold);
-        view._bestOffersBtn = Add("Best offers", Icons.Gift, Palette.Pink);
+        view._bestOffersBtn = Add("Best offers", Icons.Gift, Palette.Pink).Clicking();
         OtherGamesLayout.AddTo(column).Sized(OtherGamesLayout.Width, OtherGamesLayout.Height);
 
         Button Add(string caption, Sprite icon, Colour colour)

@@ -20,7 +20,7 @@ internal static class PromptLayouts
         view._playerNameInputField = dialog.AddField("Field", "Type a name", 54).At(Anchor.Top, 0, -104, 720, 100);
         view._enterButton = dialog.AddButton("Save", "Save", ButtonStyle.Main, Icons.Check)
             .At(Anchor.Bottom, 0, 60, 340, 96).OnEnter();
-        view._closeBtn = dialog.AddCloseButton();
+        view._closeBtn = dialog.AddCloseButton().Clicking();
         return view;
     }
 

@@ -54,7 +54,7 @@ internal static class TopbarLayout
     private static (T Counter, Label Amount) AddCounter<T>(SceneItem strip, Sprite icon, Colour colour, float width)
         where T : CurrencyCounter, new()
     {
-        var button = strip.AddButton(typeof(T).Name, "", ButtonStyle.Dark).Sized(width, Height);
+        var button = strip.AddButton(typeof(T).Name, "", ButtonStyle.Dark).Clicking().Sized(width, Height);
         button.AddIcon(icon).At(Anchor.Left, 16, 0, 48, 48);
         button.AddShape("More", Shapes.Plate, Palette.Green).Slanted().At(Anchor.Right, -14, 0, 40, 40)
             .AddIcon(Icons.Plus, Palette.Ink).Filling(8);

@@ -115,6 +115,9 @@ public static class HudLayout
     {
         var group = panel.AddPanel(name, Glass).Sized(width, CounterHeight);
         group.AddIcon(icon, tint).At(Anchor.Left, 22, 0, 42, 42);
-        return group.AddHeading("0", 42).Aligned(Anchor.Left).Filling(78, 0, 12, 0);
+
+        var count = group.AddHeading("0", 42).Aligned(Anchor.Left).Filling(78, 0, 12, 0);
+        count.Owner.Add<KR_UI_TextPopperOnTextChange>();
+        return count;
     }
 }

@@ -33,7 +33,8 @@ public static class PauseLayout
     }
 
     private static Button AddChoice(UiRect board, int index, string caption, Sprite icon, ButtonStyle? style = null) =>
-        OnSlope(board.AddButton(caption, caption, style, icon, 52), y: 100 - index * ButtonPitch, height: 100);
+        OnSlope(
+            board.AddButton(caption, caption, style, icon, 52).Clicking(), y: 100 - index * ButtonPitch, height: 100);
 
     private static T OnSlope<T>(T part, float y, float height) where T : SceneItem =>
         part.At(Anchor.Centre, y * Lean, y, 540, height);

@@ -36,7 +36,7 @@ public static class ShopLayout
         AddOffer(tabs.fadeTabs[2], Anchor.Left, coins, "Free coins");
         AddOffer(tabs.fadeTabs[2], Anchor.Right, gems, "Free gems");
 
-        view._closeButton = dialog.AddCloseButton();
+        view._closeButton = dialog.AddCloseButton().Clicking();
         return view;
     }
 

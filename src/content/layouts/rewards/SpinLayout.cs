@@ -22,7 +22,7 @@ public static class SpinLayout
         view.AddBackdrop(Palette.Violet);
         view.AddShape("Glow", Shapes.Glow, Palette.Violet.WithAlpha(0.45f)).Sized(2200, 1300);
         (view.closeBtn, _) = view.AddHeader("Lucky wheel");
-        view.inforBtn = view.AddButton("Chances", "Chances", ButtonStyle.Plain, Icons.Info, 38)
+        view.inforBtn = view.AddButton("Chances", "Chances", ButtonStyle.Plain, Icons.Info, 38).Clicking()
             .At(Anchor.TopRight, -Screens.Margin, -28, 270, 80);
 
         var cabinet = view.AddGroup("Cabinet").At(Anchor.Centre, 0, 60, CabinetWidth, CabinetHeight);

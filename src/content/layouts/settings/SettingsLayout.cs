@@ -52,7 +52,7 @@ internal static class SettingsLayout
 
     private static (Button, SceneObject[], Label[]) AddSoundSwitch(SceneItem tiles, string caption, Sprite icon)
     {
-        var button = tiles.AddBareButton(caption).Sized(480, 370);
+        var button = tiles.AddBareButton(caption).Clicking().Sized(480, 370);
         button.AddPanel("Face", Colour.White.WithAlpha(0.06f));
         button.AddIcon(icon, Palette.Gold).At(Anchor.Centre, 22, 88, 120, 120);
         button.AddHeading(caption, 56).At(Anchor.Centre, -4, -18, 400, 70);
@@ -130,7 +130,7 @@ internal static class SettingsLayout
     private static Image AddChoice(
         SceneItem row, string name, Vector2 size, Action<Button> choose, Action<Image, Colour> drawFace)
     {
-        var button = row.AddBareButton(name).Sized(size.X, size.Y);
+        var button = row.AddBareButton(name).Clicking().Sized(size.X, size.Y);
         button.Clicked += () => choose(button);
         drawFace(button.AddPanel("Face", Palette.Slate), Colour.White);
 

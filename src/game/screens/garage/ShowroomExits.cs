@@ -4,10 +4,14 @@ using Nuvik;
 namespace KerbRush.Game;
 
 /// <summary>The two ways out of the garage and of the upgrade screen.</summary>
+/// <remarks>A screen still takes taps and keys while it fades, and must not be left both ways.</remarks>
 internal static class ShowroomExits
 {
     public static void Back(View screen)
     {
+        if (!screen.IsShowing)
+            return;
+
         screen.Hide();
         Main.UI.Open<MenuMainUI>()?.PlayAnim(false);
         GameAudio.Play(SoundID.ui_click);
@@ -18,15 +22,15 @@ internal static class ShowroomExits
     /// <param name="position">The name by which analytics know it.</param>
     public static void Race(View screen, string returnTo, string position)
     {
+        if (!screen.IsShowing)
+            return;
+
         Main.UI.Get<TopbarUI>()?.Hide();
         KR_MainMenuManager.viewPrevious = returnTo;
         screen.Hide();
         Main.UI.Open<SelectModeUI>();
         GameAudio.Play(SoundID.ui_confirm);
 
-        AnalyticsManager.LogEvent(TrackingData.Events.RaceBtnClick, new Dictionary<string, object?>
-        {
-            [TrackingData.Params.Position] = position,
-        });
+        AnalyticsManager.LogEvent(TrackingData.Events.RaceBtnClick, TrackingData.Params.Position, position);
     }
 }

@@ -95,7 +95,7 @@ public sealed class GameplayUI : View
 
         Tween.AfterReal(SoundDelay, () =>
         {
-            RaceAds.OfferInterstitial(isComplete ? "mission_done" : "mission_fail", byDefault: false);
+            ScreenAds.OfferInterstitial(isComplete ? "mission_done" : "mission_fail", byDefault: false);
             GameAudio.Play(isComplete ? SoundID.ui_notify_complete : SoundID.ui_notify_fail);
         });
     }

@@ -69,7 +69,7 @@ public sealed class NitroButton : Component
         if (GameData.NumberNitro > 0)
             SpendOne();
         else
-            RaceAds.OfferReward(_button, "gameplay_nitro", Refill, ExplainFailure);
+            ScreenAds.OfferReward(_button, "gameplay_nitro", Refill, ExplainFailure);
     }
 
     /// <summary>Boosts without spending anything, as a pickup does.</summary>

@@ -83,13 +83,13 @@ public sealed class LoadingUI : View
     {
         var player = MatchPanel.Find<AnimationPlayer>()!;
         MatchPanel.Find<LoadingPvP>()!.SetInfor();
-        player.Play("PvPLoading");
+        player.Play(AnimationStates.PvPLoading);
 
         Tween.AfterReal(Dice.Range(ShortestSearchSeconds, LongestSearchSeconds), () =>
         {
             _isComplete = true;
             callback();
-            player.Play("PvPDone");
+            player.Play(AnimationStates.PvPDone);
             Tween.AfterReal(MatchFoundSeconds, () => HandOver(onCompleted));
         });
     }

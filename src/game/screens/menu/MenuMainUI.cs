@@ -15,6 +15,8 @@ public sealed partial class MenuMainUI : View
     private const int LastCentredCar = 15;
     private const int EndCell = 18;
 
+    private static readonly Colour PriceIconGrey = Colour.White.Shaded(0.1320755f);
+
     public Button _driveButton = null!;
     public Button _customizeButton = null!;
     public Button _upgradeButton = null!;
@@ -72,7 +74,7 @@ public sealed partial class MenuMainUI : View
         if (isFirt)
             Main.UI.Open<TopbarUI>()?.PlayAnim(TopbarDelay);
 
-        Player.Play(isFirt ? "FadeIn" : "MainBack");
+        Player.Play(isFirt ? AnimationStates.FadeIn : AnimationStates.MainBack);
     }
 
     public void SpawnCarSelectUI()
@@ -101,7 +103,10 @@ public sealed partial class MenuMainUI : View
         _customizeButton.Owner.SetActive(isOwned);
         buyButton.Owner.SetActive(!isOwned);
         if (!isOwned)
+        {
             buyButton.ShowPrice(buyType, cost, GameData.GetNumWatchAdsBuyCar(Showroom.carIndexSelect));
+            buyButton.SetIconColor(buyType == EBuyType.RewardAds ? Colour.White : PriceIconGrey);
+        }
 
         foreach (var (car, cell) in _listSelectCarUI.Index())
             cell.UpdateUI(GameData.IsUnlockedCar(car), car == Showroom.carIndexSelect);
@@ -128,7 +133,7 @@ public sealed partial class MenuMainUI : View
     private void OnDriveButtonClicked()
     {
         KR_MainMenuManager.viewPrevious = "MainMenuUI";
-        Player.Play("FadeOut");
+        Player.Play(AnimationStates.FadeOut);
         Main.UI.Get<TopbarUI>()?.Hide();
         this.LeaveAfter(FadeOutSeconds, () => Main.UI.Open<SelectModeUI>());
 

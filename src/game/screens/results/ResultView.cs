@@ -115,7 +115,7 @@ public abstract class ResultView : View
             return;
 
         IsBusy = true;
-        RaceAds.OfferReward(button, placement, Reward, Explain);
+        ScreenAds.OfferReward(button, placement, Reward, Explain);
 
         void Reward()
         {
@@ -144,7 +144,7 @@ public abstract class ResultView : View
             return;
 
         LogEndOfLostRun();
-        RaceAds.OfferInterstitial(ExitPlacement, byDefault: true);
+        ScreenAds.OfferInterstitial(ExitPlacement, byDefault: true);
         GameAudio.Play(SoundID.ui_click);
         FadeOutThen(next);
     }

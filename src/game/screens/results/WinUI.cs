@@ -53,7 +53,15 @@ public sealed partial class WinUI : ResultView
     protected override void SetUp()
     {
         _x3RewardButton.Interactable = true;
-        tileWinText.Text = Mode is >= EModeGame.Mission and <= EModeGame.Challenge ? $"{Mode} Completed" : " Completed";
+        tileWinText.Text = Mode switch
+        {
+            EModeGame.Endless => "Endless Completed",
+            EModeGame.Mission => "Mission Completed",
+            EModeGame.Challenge => "Challenge Completed",
+            EModeGame.Dual => "Dual Completed",
+            _ => " Completed",
+        };
+
         leverSlider.Value = _expService.CurrentExp / ExpPerLevel;
         timeTittleTxt.Transform.Parent!.Parent!.Owner.SetActive(Mode != EModeGame.Dual);
         iconGoldGem.Transform.Children[0].Owner.SetActive(!IsCollectingRun);

@@ -78,11 +78,8 @@ public sealed class FreeRewardAdButton : Component
 
     public void ReceiveReward()
     {
-        if (!CheckCanClaim())
-            return;
-
-        _button.Interactable = false;
-        AdsManager.ShowRewarded(_isGemReward ? "free_gem" : "free_coin", OnAdDone);
+        if (CheckCanClaim())
+            ScreenAds.OfferReward(_button, _isGemReward ? "free_gem" : "free_coin", Claim);
     }
 
     protected override void OnEnabled()
@@ -96,15 +93,8 @@ public sealed class FreeRewardAdButton : Component
 
     protected override void OnDisabled() => _button.Clicked -= ReceiveReward;
 
-    private void OnAdDone(AdShowStatus status, bool isEarned)
+    private void Claim()
     {
-        _button.Interactable = true;
-        if (status != AdShowStatus.ShowOk || !isEarned)
-        {
-            GlobalManager.ShowNotiRewardAdFailed(status);
-            return;
-        }
-
         NumClaimed++;
         ReceiveUI.Grant(_receiveInfor);
         UpdateUI();

@@ -13,6 +13,9 @@ public sealed class ShopUI : View
 
     public override void Initialize(RootUI root)
     {
+        if (isInitOnScene)
+            return;
+
         base.Initialize(root);
         _closeButton.BindButton(Hide);
     }

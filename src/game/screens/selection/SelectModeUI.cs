@@ -52,7 +52,7 @@ public sealed class SelectModeUI : View
             button.UpdateUI(GameData.Level);
 
         GameAudio.Play(SoundID.ui_select_mode_appear);
-        Require<AnimationPlayer>().Play("FadeIn");
+        Require<AnimationPlayer>().Play(AnimationStates.FadeIn);
         isChosen = false;
         isSelected = false;
         _collapse = Tween.AfterReal(CollapseDelay, StartSelectMode);
@@ -126,7 +126,7 @@ public sealed class SelectModeUI : View
         this.LeaveAfter(BackSeconds, ReturnToPrevious);
     }
 
-    internal void PlayFadeOut() => Require<AnimationPlayer>().Play("FadeOut");
+    internal void PlayFadeOut() => Require<AnimationPlayer>().Play(AnimationStates.FadeOut);
 
     private static void ReturnToPrevious()
     {

@@ -36,7 +36,7 @@ public sealed class SelectThemeUI : View
         base.Open(data);
         SelectTheme(GameData.SelectedTheme);
         OnSelectStreets(GameData.SelectedStreets);
-        Require<AnimationPlayer>().Play("FadeIn");
+        Require<AnimationPlayer>().Play(AnimationStates.FadeIn);
     }
 
     public void SelectTheme(int theme)
@@ -61,14 +61,14 @@ public sealed class SelectThemeUI : View
             [TrackingData.Params.Map] = TrackingData.GetMap(),
         });
 
-        Require<AnimationPlayer>().Play("FadeOut");
+        Require<AnimationPlayer>().Play(AnimationStates.FadeOut);
         GameAudio.Play(SoundID.ui_confirm);
         this.LeaveAfter(PlaySeconds, GameAPI.Instance.StartGameFromMain);
     }
 
     public void OnClickBack()
     {
-        Require<AnimationPlayer>().Play("Back");
+        Require<AnimationPlayer>().Play(AnimationStates.Back);
         GameAudio.Play(SoundID.ui_click);
         this.LeaveAfter(BackSeconds, () => Main.UI.Open<SelectModeUI>());
     }

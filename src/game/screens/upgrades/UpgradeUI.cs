@@ -1,5 +1,4 @@
 using Brenn;
-using Nuvik;
 
 namespace KerbRush.Game;
 
@@ -47,17 +46,8 @@ public sealed class UpgradeUI : Vaxel_UIComponent
     private void OnNitroButtonClicked()
     {
         GameAudio.Play(SoundID.ui_confirm);
-        _nitroButton.Interactable = false;
-
-        AdsManager.ShowRewarded("nitro_in_upgrade", (status, isRewarded) =>
+        ScreenAds.OfferReward(_nitroButton, "nitro_in_upgrade", () =>
         {
-            _nitroButton.Interactable = true;
-            if (status != AdShowStatus.ShowOk || !isRewarded)
-            {
-                GlobalManager.ShowNotiRewardAdFailed(status);
-                return;
-            }
-
             GameData.NumberNitro += NitrosPerAd;
             ShowNitroCount();
         });

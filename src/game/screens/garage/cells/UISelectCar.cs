@@ -49,9 +49,9 @@ public sealed class UISelectCar : UISelectComponent
             return;
 
         TrackingData.CarClickLastId = _carInfo.id;
-        AnalyticsManager.LogEvent(TrackingData.Events.CarClick, new Dictionary<string, object?>
-        {
-            [TrackingData.Params.CarId] = TrackingData.GetCarId(_carInfo.id, _carInfo.carName),
-        });
+        AnalyticsManager.LogEvent(
+            TrackingData.Events.CarClick,
+            TrackingData.Params.CarId,
+            TrackingData.GetCarId(_carInfo.id, _carInfo.carName));
     }
 }

@@ -36,10 +36,7 @@ public sealed class DailyRewardsUI : View
         if (!GameData.IsDailyRewardDue)
             return;
 
-        AnalyticsManager.LogEvent(TrackingData.Events.DailyClaimed, new Dictionary<string, object?>
-        {
-            [TrackingData.Params.Name] = $"day_{currDay + 1:D2}",
-        });
+        AnalyticsManager.LogEvent(TrackingData.Events.DailyClaimed, TrackingData.Params.Name, $"day_{currDay + 1:D2}");
 
         GameData.NumDailyLogin++;
         GameData.Day++;

@@ -2,8 +2,8 @@ using Nuvik;
 
 namespace KerbRush.Game;
 
-/// <summary>The two ways in which the race screens ask for an ad.</summary>
-internal static class RaceAds
+/// <summary>The two ways in which the screens ask for an ad.</summary>
+internal static class ScreenAds
 {
     /// <summary>Asks for an interstitial, if the placement's remote switch is on, and does not wait for it.</summary>
     public static void OfferInterstitial(string placement, bool byDefault)
@@ -13,7 +13,9 @@ internal static class RaceAds
     }
 
     /// <summary>Shows a rewarded ad, with its button locked until the ad has answered.</summary>
-    public static void OfferReward(Button button, string placement, Action onEarned, Action<AdShowStatus> onFailed)
+    /// <remarks>Unless the caller deals with a failure itself, the usual notice explains it.</remarks>
+    public static void OfferReward(
+        Button button, string placement, Action onEarned, Action<AdShowStatus>? onFailed = null)
     {
         button.Interactable = false;
         AdsManager.ShowRewarded(placement, (status, isEarned) =>
@@ -21,8 +23,10 @@ internal static class RaceAds
             button.Interactable = true;
             if (status == AdShowStatus.ShowOk && isEarned)
                 onEarned();
-            else
+            else if (onFailed is not null)
                 onFailed(status);
+            else
+                GlobalManager.ShowNotiRewardAdFailed(status);
         });
     }
 }
