@@ -24,6 +24,13 @@ internal sealed unsafe class Gpu
         _textures.EndFrame();
     }
 
+    /// <summary>Frees every mesh and texture that has not been used since this was last done.</summary>
+    public void Sweep()
+    {
+        _meshes.Sweep();
+        _textures.Sweep();
+    }
+
     public void Bind(Texture texture, int unit = ShaderProgram.PictureUnit) => _textures[texture].Bind(texture, unit);
 
     /// <summary>Draws one part of a mesh once for each of a run of instances.</summary>

@@ -27,9 +27,13 @@ internal sealed class GpuCache<TAsset, TCopy>
 
     public void EndFrame()
     {
-        if (++_frames % FramesBetweenSweeps != 0)
-            return;
+        if (++_frames % FramesBetweenSweeps == 0)
+            Sweep();
+    }
 
+    /// <summary>Frees whatever has not been used since the last sweep.</summary>
+    public void Sweep()
+    {
         foreach (var (asset, copy) in _copies)
         {
             if (_usedSinceSweep.Contains(asset))

@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private readonly InputFeed _input = new();
     private readonly ScenePainter _scene;
     private readonly CanvasPainter _canvases;
+    private Camera? _lastCamera;
 
     private GameWindow()
     {
@@ -79,7 +80,11 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         if (App.IsWindowMinimised)
             return;
 
-        Paint();
+        if (Camera.Main == _lastCamera)
+            Paint();
+        else
+            PaintNewScene();
+
         Raylib.SwapScreenBuffer();
     }
 
@@ -139,6 +144,16 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         var secondsLeft = 1.0 / rate - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
         if (secondsLeft > 0)
             Raylib.WaitTime(secondsLeft);
+    }
+
+    /// <summary>A new camera means a new scene: the moment to give back the memory that the old one took.</summary>
+    private void PaintNewScene()
+    {
+        _lastCamera = Camera.Main;
+        _gpu.Sweep();
+        Paint();
+        _gpu.Sweep();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void Paint()

@@ -3,6 +3,9 @@ namespace KerbRush.Content;
 /// <summary>A grid of colours and depths that triangles are drawn onto, with several samples to each pixel.</summary>
 internal sealed class Film(int pixelsAcross, int pixelsDown)
 {
+    /// <summary>The rows are dealt out in turn to this many lanes, which threads can draw at once.</summary>
+    public const int Lanes = 4;
+
     private const int Oversampling = 2;
 
     private readonly Sample[] _samples = new Sample[pixelsAcross * pixelsDown * Oversampling * Oversampling];
@@ -15,9 +18,9 @@ internal sealed class Film(int pixelsAcross, int pixelsDown)
     public void Fill(Func<Vector2, Colour> colourAt) => Parallel.For(0, _samples.Length, at =>
         _samples[at] = new Sample(colourAt(new Vector2(at % Width, at / Width)).Pack(), 0));
 
-    /// <summary>Draws a triangle whose corners a lens has projected.</summary>
+    /// <summary>Draws one lane's rows of a triangle whose corners a lens has projected.</summary>
     /// <param name="colourAt">The colour of a point, from how much it leans on each corner.</param>
-    public void Draw(Vector3 a, Vector3 b, Vector3 c, Material material, Func<Vector3, Colour> colourAt)
+    public void Draw(int lane, Vector3 a, Vector3 b, Vector3 c, Material material, Func<Vector3, Colour> colourAt)
     {
         var area = Vector3.Cross(b - a, c - a).Z;
         if (area == 0 || (area < 0 && !material.IsTwoSided))
@@ -25,7 +28,7 @@ internal sealed class Film(int pixelsAcross, int pixelsDown)
 
         var min = Vector3.Max(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Zero);
         var max = Vector3.Min(Vector3.Max(a, Vector3.Max(b, c)), new Vector3(Width - 1, Height - 1, 0));
-        for (var y = (int)min.Y; y <= max.Y; y++)
+        for (var y = (int)min.Y / Lanes * Lanes + lane; y <= max.Y; y += Lanes)
         {
             for (var x = (int)min.X; x <= max.X; x++)
             {

@@ -72,8 +72,7 @@ internal sealed class Postcard
         film.Fill(sample => light.Sky(lens.RayThrough(sample).Unit()));
 
         var renderers = Shown(_set.Transform)
-            .Where(
-                renderer => renderer.DetailGroup is null || renderer.ShowsFrom(renderer.DetailGroup.Transform.Position))
+            .Where(renderer => renderer.DetailGroup is not { } group || renderer.ShowsFrom(group.Transform.Position))
             .Where(renderer => renderer.Bounds.Min.Z - _along < DrawDistance * renderer.Material!.Reach)
             .OrderBy(renderer => renderer.Material!.IsBackdrop ? -1 : (int)renderer.Material.Blend)
             .ThenBy(renderer => renderer.Bounds.Max.Z);
@@ -102,18 +101,22 @@ internal sealed class Postcard
             vertex.Colour *= material.Colour * renderer.Colour * paint;
         }
 
-        var (a, b, c) = (0, 0, 0);
-        var shade = (Vector3 weights) =>
-            light.Shade(Raster.Blend(vertices[a], vertices[b], vertices[c], weights), material);
         var projected = Array.ConvertAll(vertices, vertex => lens.Project(vertex.Position));
-        for (var corner = 0; corner < mesh.Indices.Length; corner += 3)
+        Parallel.For(0, Film.Lanes, lane =>
         {
-            (a, b, c) = (mesh.Indices[corner], mesh.Indices[corner + 1], mesh.Indices[corner + 2]);
+            var (a, b, c) = (0, 0, 0);
+            var shade = (Vector3 weights) =>
+                light.Shade(Raster.Blend(vertices[a], vertices[b], vertices[c], weights), material);
 
-            // Nothing is clipped, so a camera is best placed just before a seam in the road.
-            if (IsAhead(projected[a]) && IsAhead(projected[b]) && IsAhead(projected[c]))
-                film.Draw(projected[a], projected[b], projected[c], material, shade);
-        }
+            for (var corner = 0; corner < mesh.Indices.Length; corner += 3)
+            {
+                (a, b, c) = (mesh.Indices[corner], mesh.Indices[corner + 1], mesh.Indices[corner + 2]);
+
+                // Nothing is clipped, so a camera is best placed just before a seam in the road.
+                if (IsAhead(projected[a]) && IsAhead(projected[b]) && IsAhead(projected[c]))
+                    film.Draw(lane, projected[a], projected[b], projected[c], material, shade);
+            }
+        });
     }
 
     private static bool IsAhead(Vector3 projected) => projected.Z is > 0 and < 1 / NearestDrawn;

@@ -1,10 +1,12 @@
 namespace KerbRush.Content;
 
 /// <summary>A sky's clouds: how many, of what shape, and how the light catches them.</summary>
-public sealed record CloudCover
+public sealed class CloudCover
 {
     private const int Width = 2048;
     private const int Height = 512;
+
+    private Lazy<Texture>? _picture;
 
     /// <summary>From 0, a clear sky, to 1, overcast.</summary>
     public float Amount { get; init; } = 0.45f;
@@ -28,7 +30,10 @@ public sealed record CloudCover
     /// <summary>The colour of their undersides, likewise.</summary>
     public required Gradient Undersides { get; init; }
 
-    public Texture Paint()
+    /// <summary>Painted once, on whichever thread first needs it.</summary>
+    public Lazy<Texture> Picture => LazyInitializer.EnsureInitialized(ref _picture, () => new Lazy<Texture>(Paint));
+
+    private Texture Paint()
     {
         const int lightStep = 4;
 

@@ -19,10 +19,7 @@ public sealed class BridgeTheme : Theme
         [Colour.Hex(0xE6D6A8), Colour.Hex(0x6FA648), Colour.Hex(0x4F9448), Colour.Hex(0x79B04E)];
     private static readonly uint[] JibColours = [0xFF5B45, 0xFFC933, 0x2CB5E8];
 
-    private readonly SignSheet _signs = new(1, Harbour, Island);
-    private readonly Material _water = Seafront.Water(0x0B69A8);
-
-    protected override CloudCover Clouds => new()
+    private static readonly CloudCover Cover = new()
     {
         Amount = 0.5f,
         Across = 13,
@@ -32,6 +29,11 @@ public sealed class BridgeTheme : Theme
         Tops = new((0, Colour.Hex(0xF2F8FF)), (0.3f, Colour.White)),
         Undersides = new((0, Colour.Hex(0xC4DDF4)), (0.4f, Colour.Hex(0xAFC8EA))),
     };
+
+    private readonly SignSheet _signs = new(1, Harbour, Island);
+    private readonly Material _water = Seafront.Water(0x0B69A8);
+
+    protected override CloudCover Clouds => Cover;
 
     public override SceneObject BuildSky()
     {

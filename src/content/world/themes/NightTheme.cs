@@ -25,15 +25,7 @@ public sealed class NightTheme : Theme
 
     private static readonly Surface Concrete = Surface.Matte(0xB8A894);
 
-    private readonly SignSheet _signs = new(1.2f, [Downtown, Airport, .. Neons]);
-    private readonly CityBlocks _blocks;
-
-    public NightTheme() => _blocks = new CityBlocks(_signs, Neons);
-
-    protected override StreetLamps Lamps { get; } =
-        new(Surface.Matte(0x8890A8), new Colour(1, 0.72f, 0.36f), HaloRadius: 2.6f, ShaftStrength: 0.2f);
-
-    protected override CloudCover Clouds => new()
+    private static readonly CloudCover Cover = new()
     {
         Amount = 0.5f,
         Across = 8,
@@ -44,6 +36,16 @@ public sealed class NightTheme : Theme
         Tops = new((0, Colour.Hex(0x3A3F8C)), (0.5f, Colour.Hex(0x2A3670))),
         Undersides = new((0, Colour.Hex(0x7A469A)), (0.5f, Colour.Hex(0x1E1C4E))),
     };
+
+    private readonly SignSheet _signs = new(1.2f, [Downtown, Airport, .. Neons]);
+    private readonly CityBlocks _blocks;
+
+    public NightTheme() => _blocks = new CityBlocks(_signs, Neons);
+
+    protected override StreetLamps Lamps { get; } =
+        new(Surface.Matte(0x8890A8), new Colour(1, 0.72f, 0.36f), HaloRadius: 2.6f, ShaftStrength: 0.2f);
+
+    protected override CloudCover Clouds => Cover;
 
     protected override void Light(Atmosphere air)
     {

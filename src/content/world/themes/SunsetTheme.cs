@@ -29,10 +29,7 @@ public sealed class SunsetTheme : Theme
     private static readonly Land Desert =
         new([Highway.KerbBack, 9.5f, 13, 18, 25, 36, 55, 90, 160, 420], DesertHeight, DesertColour);
 
-    private readonly SignSheet _signs = new(0.88f, Bay, Mesa, Motel, Surf);
-    private readonly Material _water = Seafront.Water(0x1F5C8F);
-
-    protected override CloudCover Clouds => new()
+    private static readonly CloudCover Cover = new()
     {
         Amount = 0.56f,
         Across = 6,
@@ -43,6 +40,11 @@ public sealed class SunsetTheme : Theme
         Tops = new((0.05f, Colour.Hex(0xE9797A)), (0.25f, Colour.Hex(0x9A4A8C)), (0.6f, Colour.Hex(0x4B3383))),
         Undersides = new((0.05f, Colour.Hex(0xFFE0A0)), (0.22f, Colour.Hex(0xFFA070)), (0.6f, Colour.Hex(0xE8679A))),
     };
+
+    private readonly SignSheet _signs = new(0.88f, Bay, Mesa, Motel, Surf);
+    private readonly Material _water = Seafront.Water(0x1F5C8F);
+
+    protected override CloudCover Clouds => Cover;
 
     public override void DressPiece(SceneObject piece, int index, bool isTwoWay)
     {

@@ -11,7 +11,6 @@ public abstract class Theme
     private static (EThemeScenes Name, Theme Theme)? _latest;
 
     private readonly (SceneryLayer Layer, Mesh Mesh)[]?[] _stretches = new (SceneryLayer, Mesh)[Stretch.Count][];
-    private Lazy<Texture>? _clouds;
     private Mesh? _backdrop;
 
     protected virtual CloudCover? Clouds => null;
@@ -43,7 +42,7 @@ public abstract class Theme
         var sky = new SceneObject("Sky");
         var air = sky.Add<Atmosphere>(Light);
         air.Visibility = Visibility;
-        air.Clouds = _clouds ??= Clouds is { } cover ? new Lazy<Texture>(cover.Paint) : null;
+        air.Clouds = Clouds?.Picture;
 
         if (_backdrop is null)
         {
