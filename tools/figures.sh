@@ -34,7 +34,8 @@ window() {
     for quality in Low Medium; do
       printf '%s, %s: ' "${themes[theme]}" $quality
       # The measured stretch takes in the first shift of the origin.
-      { echo "set Quality.Level $quality"; start_endless_run "$theme"; echo "wait 15"; echo "measure 20"; } | play --window
+      { echo "set Quality.Level $quality"; start_endless_run "$theme"; echo "wait 15"; echo "measure 20"; } |
+        play --window
     done
   done
 }

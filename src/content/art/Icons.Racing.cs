@@ -70,12 +70,6 @@ public static partial class Icons
 
     public static Sprite Joystick { get; } = Draw(c => c.Line(Circle(50, 50, 40), 7).Solid(Circle(59, 43, 20)));
 
-    public static Sprite Garage { get; } =
-        Draw(c => c.Solid("M50 9L93 33V89H78V44H22V89H7V33z").Line("M31 55H69M31 69H69M31 83H69", 8));
-
-    public static Sprite Wrench { get; } =
-        Draw(c => c.Line("M19 81L60 40", 18).Solid(Circle(67, 33, 26)).Cut("M69 31L92 8", 20));
-
     public static Sprite Upgrade { get; } = Line("M22 48L50 20L78 48M22 80L50 52L78 80", 14);
 
     public static Sprite Paint { get; } = Draw(c => c
@@ -98,15 +92,6 @@ public static partial class Icons
     public static Sprite Plate { get; } = Draw(c => c
         .Solid(Box(4, 26, 92, 48, 8))
         .Cut("M20 40V60M33 40L22 50L33 60M44 60V40H52Q60 46 46 51L56 60M72 43L78 40V60", 5.5f));
-
-    public static Sprite Siren { get; } = Draw(c => c
-        .Solid("M27 74V54A23 23 0 0 1 73 54V74z" + Box(17, 79, 66, 12, 3)).Line("M50 8V19M16 22L24 30M84 22L76 30", 7));
-
-    public static Sprite Decal { get; } =
-        Solid("M50 4Q54 26 72 42Q88 60 78 78Q68 96 48 94Q20 92 18 66Q18 52 30 40Q30 54 39 56Q32 26 50 4z");
-
-    public static Sprite Neon { get; } = Draw(c => c
-        .Solid(Box(8, 28, 84, 18, 9)).Line("M22 60L14 76M41 60L38 80M59 60L62 80M78 60L86 76", 7));
 
     public static Sprite Engine { get; } = Draw(c => c
         .Solid("M24 34H64L73 44H80V36H94V76H80V69H73L63 81H38L29 71H18V44H24z" + "M52 41L38 60H47L44 74L59 54H50z")

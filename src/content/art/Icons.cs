@@ -13,10 +13,6 @@ public static partial class Icons
 
     public static Sprite Next { get; } = Line("M38 20L68 50L38 80", 15);
 
-    public static Sprite Down { get; } = Line("M22 36L50 64L78 36", 15);
-
-    public static Sprite Up { get; } = Line("M22 64L50 36L78 64", 15);
-
     public static Sprite Close { get; } = Line("M24 24L76 76M76 24L24 76", 14);
 
     public static Sprite Check { get; } = Line("M18 53L40 75L83 27", 15);
@@ -62,9 +58,6 @@ public static partial class Icons
         .Solid(Circle(50, 54, 41)).Cut("M50 20V88M16 54H84M26 30L74 78M74 30L26 78" + Circle(50, 54, 33), 4)
         .Solid(Circle(50, 54, 9)).Cut("M39 5H61L50 27z", 7).Solid("M39 5H61L50 27z"));
 
-    public static Sprite Shop { get; } = Draw(c => c
-        .Line("M8 16H21L33 68H80", 9).Solid("M24 27H92L83 57H30z" + Circle(38, 84, 8) + Circle(74, 84, 8)));
-
     public static Sprite Person { get; } = Solid(Circle(50, 31, 20) + "M13 90Q13 57 50 57Q87 57 87 90z");
 
     public static Sprite Music { get; } = Draw(c => c
@@ -79,8 +72,6 @@ public static partial class Icons
 
     public static Sprite Shield { get; } = Draw(c => c
         .Solid("M50 7L86 20V50Q86 78 50 94Q14 78 14 50V20z").Cut("M34 50L46 62L67 38", 9));
-
-    public static Sprite Heart { get; } = Solid("M50 89C-14 46 18 -6 50 28C82 -6 114 46 50 89z");
 
     public static Sprite Draw(Action<SKCanvas> draw) => Sprite.Paint(Grid, Grid, draw);
 

@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     private readonly Gpu _gpu = new();
     private readonly InputFeed _input = new();
+    private readonly MemoryWatch _memory = new();
     private readonly ScenePainter _scene;
     private readonly CanvasPainter _canvases;
     private Camera? _lastCamera;
@@ -54,6 +55,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         {
             var frameStart = Stopwatch.GetTimestamp();
             ReadInput();
+            _memory.Check();
             runtime.Tick(Stopwatch.GetElapsedTime(lastFrame, frameStart).TotalSeconds);
             lastFrame = frameStart;
             WaitOutFrame(frameStart);

@@ -23,9 +23,6 @@ public sealed class AnimationPlayer : Component
     /// <summary>The first clip added.</summary>
     public MotionClip? DefaultClip => _clips.Count > 0 ? _clips[0] : null;
 
-    /// <summary>The state being played, or whose last pose is being held.</summary>
-    public string? State => _playback?.Clip.Name;
-
     public bool IsPlaying => _playback is { IsOver: false };
 
     public AnimationPlayer Add(params ReadOnlySpan<MotionClip> states)
@@ -93,12 +90,8 @@ public sealed class AnimationPlayer : Component
         }
 
         ShowPose(current);
-        if (!MakeDueCalls(current) || clip.Loops || current.Time < clip.Length || current.FadeLeft > 0)
-            return;
-
-        current.IsOver = true;
-        if (clip.NextState is { } next)
-            Play(next);
+        if (MakeDueCalls(current) && !clip.Loops && current.Time >= clip.Length && current.FadeLeft <= 0)
+            current.IsOver = true;
     }
 
     /// <summary>False when a call stopped the player or started another state.</summary>

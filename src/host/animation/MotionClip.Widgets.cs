@@ -16,9 +16,6 @@ public sealed partial class MotionClip
     private static readonly MotionProperty GraphicColour = MotionProperty.Of<Graphic>(
         graphic => graphic.Colour.ToVector(), (graphic, value) => graphic.Colour = Colour.FromVector(value));
 
-    private static readonly MotionProperty FillAmount =
-        MotionProperty.Number<Image>(image => image.FillAmount, (image, value) => image.FillAmount = value);
-
     /// <summary>Moves a rectangle between two offsets from its authored anchored position.</summary>
     public MotionClip Slide(
         string path, Vector2 from, Vector2 to, float start, float seconds, Ease ease = Ease.OutQuad) =>
@@ -30,7 +27,4 @@ public sealed partial class MotionClip
 
     public MotionClip Tint(string path, Colour from, Colour to, float start, float seconds, Ease ease = Ease.OutQuad) =>
         Change(path, GraphicColour, from.ToVector(), to.ToVector(), start, seconds, ease);
-
-    public MotionClip Fill(string path, float from, float to, float start, float seconds, Ease ease = Ease.OutQuad) =>
-        Change(path, FillAmount, from, to, start, seconds, ease);
 }

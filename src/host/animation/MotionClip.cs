@@ -35,8 +35,6 @@ public sealed partial class MotionClip(string name)
 
     public bool Loops { get; private set; }
 
-    internal string? NextState { get; private set; }
-
     internal List<MotionTrack> Tracks { get; } = [];
 
     internal List<(float Time, Action<SceneObject> Call)> Calls { get; } = [];
@@ -50,13 +48,6 @@ public sealed partial class MotionClip(string name)
     public MotionClip Looping()
     {
         Loops = true;
-        return this;
-    }
-
-    /// <summary>Goes on to another state at the end, instead of holding the last pose.</summary>
-    public MotionClip Then(string state)
-    {
-        NextState = state;
         return this;
     }
 

@@ -28,7 +28,7 @@ internal static class Acoustics
         }
 
         voice.Gain = volume * new Vector2(Maths.Clamp01(1 - pan), Maths.Clamp01(1 + pan));
-        voice.Speed = float.IsFinite(source.Pitch) ? MathF.Max(0, source.Pitch * voice.DopplerShift) : 1;
+        voice.Speed = MathF.Max(0, source.Pitch * voice.DopplerShift);
         voice.Loops = source.Loops;
         voice.IsHeld = source.IsHeld;
         voice.Priority = source.Priority;

@@ -22,9 +22,6 @@ public static class Mixer
 
     public static bool IsPaused { get; set; }
 
-    /// <summary>The sources that are playing or paused.</summary>
-    public static int SourceCount => Sources.Count;
-
     internal static List<SoundSource> Sources { get; } = [];
 
     internal static List<SoundListener> Listeners { get; } = [];

@@ -35,7 +35,7 @@ public sealed class SoundSource : Component
     } = 1;
 
     /// <summary>The speed of playing: 2 is an octave up.</summary>
-    public float Pitch { get; set; } = 1;
+    public float Pitch { get; set => field = float.IsFinite(value) ? value : 1; } = 1;
 
     /// <summary>From -1, left, to 1, right, for the flat part of the sound.</summary>
     public float Pan { get; set; }
@@ -108,24 +108,6 @@ public sealed class SoundSource : Component
 
         IsStarted = true;
         Mixer.Sources.Add(this);
-    }
-
-    /// <summary>Plays another clip once, over whatever this source is playing and with its settings.</summary>
-    public void PlayOver(SoundClip clip, float volume = 1)
-    {
-        var extra = Owner.AddChild(clip.Name).Add<SoundSource>(source =>
-        {
-            source.Clip = clip;
-            source.Volume = Volume * volume;
-            source.Pitch = Pitch;
-            source.IsMuted = IsMuted;
-            source.Group = Group;
-            source.Positional = Positional;
-            source.MinDistance = MinDistance;
-            source.MaxDistance = MaxDistance;
-        });
-        extra.Play();
-        extra.Owner.Destroy(clip.Length / MathF.Max(Pitch, 0.1f));
     }
 
     public void Pause() => IsPaused = IsStarted;

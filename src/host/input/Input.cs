@@ -13,7 +13,6 @@ public static class Input
     private static readonly Queue<InputEvent> Pending = new();
     private static ulong _held;
     private static ulong _pressed;
-    private static ulong _released;
 
     /// <summary>In pixels from the window's bottom-left corner.</summary>
     public static Vector2 PointerPosition { get; private set; }
@@ -43,8 +42,6 @@ public static class Input
 
     public static bool WasPressed(Key key) => (_pressed & Bit(key)) != 0;
 
-    public static bool WasReleased(Key key) => (_released & Bit(key)) != 0;
-
     public static void Press(Key key) => Pending.Enqueue(new(InputEventKind.KeyDown, key));
 
     public static void Release(Key key) => Pending.Enqueue(new(InputEventKind.KeyUp, key));
@@ -70,7 +67,7 @@ public static class Input
     internal static void Reset()
     {
         Pending.Clear();
-        _held = _pressed = _released = 0;
+        _held = _pressed = 0;
         PointerPosition = new Vector2(-1);
         Wheel = 0;
         Tilt = Vector3.Zero;
@@ -79,7 +76,7 @@ public static class Input
     /// <summary>Applies events one by one, so a press and release within one frame still make a click.</summary>
     internal static void Step(float realDelta, Action<InputEvent> applied)
     {
-        _pressed = _released = 0;
+        _pressed = 0;
         Wheel = 0;
 
         for (var count = Pending.Count; count > 0 && Pending.TryDequeue(out var next); count--)
@@ -104,7 +101,6 @@ public static class Input
 
             case InputEventKind.KeyUp when IsHeld(input.Key):
                 _held &= ~Bit(input.Key);
-                _released |= Bit(input.Key);
                 return true;
 
             case InputEventKind.PointerMove when input.Value != PointerPosition:
@@ -116,7 +112,6 @@ public static class Input
                 return true;
 
             case InputEventKind.ReleaseAll:
-                _released |= _held;
                 _held = 0;
                 return true;
 

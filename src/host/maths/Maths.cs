@@ -18,9 +18,6 @@ public static class Maths
     public static float Lerp(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
 
     /// <inheritdoc cref="Lerp(float, float, float)"/>
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Clamp01(t));
-
-    /// <inheritdoc cref="Lerp(float, float, float)"/>
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
 
     /// <summary>Where a value lies between two others, within 0 to 1.</summary>
@@ -36,47 +33,12 @@ public static class Maths
     public static float MoveTowards(float current, float target, float maxStep) =>
         MathF.Abs(target - current) <= maxStep ? target : current + MathF.CopySign(1, target - current) * maxStep;
 
-    public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep)
-    {
-        var distance = Vector3.Distance(current, target);
-        return distance <= maxStep || distance == 0 ? target : current + (target - current) * (maxStep / distance);
-    }
-
     /// <summary>Wraps a value into 0 (included) to <paramref name="length"/>.</summary>
     public static float Wrap(float value, float length) =>
         Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
-    /// <summary>Runs from 0 up to <paramref name="length"/> and back, over and over.</summary>
-    public static float BackAndForth(float value, float length) => length - MathF.Abs(Wrap(value, 2 * length) - length);
-
     /// <summary>The shortest turn from one angle to another, in degrees within -180 to 180.</summary>
     public static float AngleBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
-
-    public static float LerpAngle(float from, float to, float t) => from + AngleBetween(from, to) * Clamp01(t);
-
-    /// <summary>
-    /// Follows a target like a critically damped spring, arriving in about <paramref name="seconds"/>.
-    /// </summary>
-    public static float Follow(float current, float target, ref float velocity, float seconds, float delta)
-    {
-        var stiffness = 2 / MathF.Max(seconds, 0.0001f);
-        var decay = MathF.Exp(-stiffness * delta);
-        var offset = current - target;
-        var drift = (velocity + stiffness * offset) * delta;
-        velocity = (velocity - stiffness * drift) * decay;
-        return target + (offset + drift) * decay;
-    }
-
-    /// <inheritdoc cref="Follow(float, float, ref float, float, float)"/>
-    public static Vector3 Follow(Vector3 current, Vector3 target, ref Vector3 velocity, float seconds, float delta) =>
-        new(
-        Follow(current.X, target.X, ref velocity.X, seconds, delta),
-        Follow(current.Y, target.Y, ref velocity.Y, seconds, delta),
-        Follow(current.Z, target.Z, ref velocity.Z, seconds, delta));
-
-    /// <summary>Equal but for rounding.</summary>
-    public static bool Nearly(float a, float b) =>
-        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
 
     /// <summary>Rounds halves to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);

@@ -46,10 +46,6 @@ public static class Rotations
     public static Quaternion Blend(Quaternion from, Quaternion to, float t) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
 
-    /// <summary>The size of the turn from one rotation to another, in degrees.</summary>
-    public static float Angle(Quaternion from, Quaternion to) =>
-        2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(from, to)))) * Maths.DegreesPerRadian;
-
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
     /// <summary>The angles in degrees, each within 0 to 360.</summary>

@@ -40,8 +40,6 @@ public sealed class HttpCall(string url, string method = "GET")
 
     public HttpOutcome Outcome => _outcome;
 
-    public bool IsDone => _outcome != HttpOutcome.InProgress;
-
     public bool Succeeded => _outcome == HttpOutcome.Success;
 
     /// <summary>0 when no answer came.</summary>

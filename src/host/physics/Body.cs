@@ -110,16 +110,10 @@ public sealed partial class Body : Component
         _torque += Vector3.Cross(point - WorldCentreOfMass, newtons);
     }
 
-    /// <summary>Turns through the next step, in newton metres about the world axes.</summary>
-    public void AddTorque(Vector3 newtonMetres) => _torque += newtonMetres;
-
     public void AddImpulse(Vector3 impulse) => _velocity += impulse / _mass;
 
     public void AddAngularImpulse(Vector3 impulse) => _angularVelocity += SpinFrom(impulse);
 
     /// <summary>Changes the velocity at once, whatever the mass.</summary>
     public void AddVelocity(Vector3 change) => _velocity += change;
-
-    /// <summary>Changes the angular velocity at once, whatever the inertia.</summary>
-    public void AddAngularVelocity(Vector3 change) => _angularVelocity += change;
 }

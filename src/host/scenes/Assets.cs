@@ -7,8 +7,6 @@ public static class Assets
     private static readonly Dictionary<string, object> Made = [];
     private static readonly Dictionary<string, WeakReference> Released = [];
 
-    public static IEnumerable<string> Paths => Makers.Keys;
-
     public static void Register(string path, Func<object> make)
     {
         Makers[path] = make;

@@ -7,16 +7,6 @@ public readonly record struct LayerSet(int Bits)
 
     public static LayerSet None => default;
 
-    /// <summary>The layers of these names; unknown names add nothing.</summary>
-    public static LayerSet Of(params ReadOnlySpan<string> names)
-    {
-        var set = None;
-        foreach (var name in names)
-            set = set.With(Layers.Named(name));
-
-        return set;
-    }
-
     public bool Contains(int layer) => (Bits & Bit(layer)) != 0;
 
     public LayerSet With(int layer) => new(Bits | Bit(layer));

@@ -21,6 +21,4 @@ public static class Layers
 
     /// <summary>The layer of that name, or -1.</summary>
     public static int Named(string name) => Names.IndexOf(name);
-
-    public static string NameOf(int layer) => layer >= 0 && layer < Names.Count ? Names[layer] : "";
 }

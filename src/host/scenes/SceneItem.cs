@@ -31,8 +31,6 @@ public abstract class SceneItem
         return null;
     }
 
-    public Component? Find(Type type) => Holder.ComponentList.Find(type.IsInstanceOfType);
-
     public T[] FindAll<T>() where T : class => [.. Holder.ComponentList.OfType<T>()];
 
     /// <summary>Like <see cref="Find{T}"/>, for a component that has to be there.</summary>

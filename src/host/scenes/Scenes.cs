@@ -25,8 +25,6 @@ public static class Scenes
 
     public static LoadPriority LoadPriority { get; set; }
 
-    public static bool IsLoading => Pending.Count > 0;
-
     /// <param name="name">The name that loads ask for.</param>
     /// <param name="build">Fills the scene. Its components come to life once it returns.</param>
     /// <param name="prepare">Slow work that may be done ahead on a worker, such as generating meshes.</param>
@@ -101,6 +99,7 @@ public static class Scenes
         LoadedList.Clear();
         SceneLoaded = null;
         SceneUnloaded = null;
+        LoadPriority = LoadPriority.Normal;
         Kept = new Scene("Kept").Open();
         Current = new Scene("Empty").Open();
         LoadedList.Add(Current);
@@ -160,7 +159,7 @@ public static class Scenes
         if (Current == scene && LoadedList.Count > 0)
             Current = LoadedList[0];
 
-        SceneUnloaded?.Invoke(scene);
+        Log.Guard(SceneUnloaded, scene);
     }
 
     private sealed record Recipe(Action<Scene> Build, Action? Prepare);

@@ -36,12 +36,6 @@ public static class Preferences
             SaveWithin(SaveDelay);
     }
 
-    public static void DeleteAll()
-    {
-        _values = new PreferenceValues();
-        SaveWithin(SaveDelay);
-    }
-
     /// <summary>Saves as soon as this frame is over, so that a purchase is never stored half made.</summary>
     public static void Flush()
     {

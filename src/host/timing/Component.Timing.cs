@@ -37,8 +37,6 @@ public abstract partial class Component
     public void CallRepeating(Action action, float delay, float interval) =>
         Scheduler.Schedule(this, action, delay, interval);
 
-    public bool HasPendingCall(Action? action = null) => Scheduler.HasCall(this, action);
-
     /// <summary>Cancels the timed calls of one action, or all of them.</summary>
     public void CancelCalls(Action? action = null) => Scheduler.CancelCalls(this, action);
 }

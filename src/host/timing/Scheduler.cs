@@ -21,10 +21,12 @@ internal static class Scheduler
         }
     }
 
-    public static void Schedule(Component owner, Action action, float delay, float? interval) =>
-        Calls.Add(new TimedCall(owner, action, Clock.ExactTime + delay, interval));
-
-    public static bool HasCall(Component owner, Action? action) => Calls.Exists(call => call.Matches(owner, action));
+    public static void Schedule(Component owner, Action action, float delay, float? interval)
+    {
+        // A late answer may reach a component that is gone, and nothing would ever cancel its call.
+        if (!owner.IsDestroyed)
+            Calls.Add(new TimedCall(owner, action, Clock.ExactTime + delay, interval));
+    }
 
     public static void CancelCalls(Component owner, Action? action)
     {

@@ -34,9 +34,6 @@ public readonly struct Wait
     /// <summary>Runs other steps as part of this routine, so that stopping it stops them too.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
 
-    /// <summary>Until a routine that was started separately has ended.</summary>
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 
     public static Wait For(SceneLoad load) => Until(() => load.IsDone);

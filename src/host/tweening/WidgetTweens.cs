@@ -14,9 +14,6 @@ public static class WidgetTweens
     public static Tween FadeTo(this UiGroup group, float alpha, float seconds) =>
         Tween.Property(group, () => group.Alpha, value => group.Alpha = value, alpha, seconds, Tween.Blend);
 
-    public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
-        Tween.Property(graphic, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds, Tween.Blend);
-
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         Tween.Property(image, () => image.FillAmount, value => image.FillAmount = value, amount, seconds, Tween.Blend);
 

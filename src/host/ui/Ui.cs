@@ -10,9 +10,6 @@ public static class Ui
     /// <summary>Whether, at the last <see cref="Collect"/>, something opaque hid the whole 3D picture.</summary>
     public static bool CoversScreen => Painter.CoversScreen;
 
-    /// <summary>How many graphics the last <see cref="Collect"/> drew.</summary>
-    public static int GraphicCount => Painter.GraphicCount;
-
     internal static List<Canvas> Canvases { get; } = [];
 
     internal static List<LayoutGroup> LayoutGroups { get; } = [];

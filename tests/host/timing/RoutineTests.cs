@@ -46,7 +46,8 @@ public sealed class RoutineTests : IDisposable
         _host.Run(3);
         probe.CancelCalls(Tick);
         _host.Run(3);
-        probe.Destroy();
+        probe.DestroyNow();
+        probe.CallRepeating(Tick, 0, 1);
         _host.Run(6);
 
         Assert.Equal(["tick", "tick", "tick"], _seen);

@@ -89,6 +89,26 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void A_field_keeps_the_caret_in_sight_in_a_text_that_is_too_long()
+    {
+        var field = Box(Root, 0, 0).Owner.Add<InputField>();
+        var label = field.TextLabel = Box(field.UiRect, 0, 0).Owner.Add<Label>();
+        string Shown() => string.Concat(label.Letters().ToArray().Select(letter => letter.Character));
+
+        Touch(Inside);
+        Input.Type($"Start{new string('m', 40)}End!");
+        Strike(Key.Backspace);
+        Assert.EndsWith("mEnd", Shown());
+
+        Strike(Key.Home);
+        Assert.StartsWith("Start", Shown());
+
+        Strike(Key.End);
+        Strike(Key.Enter);
+        Assert.StartsWith("Start", Shown());
+    }
+
+    [Fact]
     public void A_dropdown_opens_its_list_and_takes_the_option_that_is_clicked()
     {
         var dropdown = Box(Root, 0, 0).Owner.Add<Dropdown>();

@@ -3,9 +3,6 @@ namespace KerbRush.Content;
 /// <summary>The controls that hold a value, and scrolling lists.</summary>
 public static class Inputs
 {
-    private const float OptionHeight = 64;
-    private const int OpenListOrder = 500;
-
     public static Slider AddSlider(this SceneItem parent, string name, Colour colour)
     {
         var slider = parent.AddControl<Slider>(name, Colour.Clear);
@@ -33,26 +30,6 @@ public static class Inputs
         face.AddHeading(isOn ? "On" : "Off", 30, isOn ? Palette.Ink : Palette.Mist)
             .Filling(isOn ? 8 : 60, 0, isOn ? 60 : 8, 0);
         return face.Owner;
-    }
-
-    public static Dropdown AddDropdown(this SceneItem parent, string name, params string[] options)
-    {
-        var dropdown = parent.AddControl<Dropdown>(name, Palette.Slate);
-        dropdown.Options = [.. options];
-        dropdown.Caption = dropdown.AddHeading("", 34).Aligned(Anchor.Left).Filling(24, 0, 60, 0);
-        dropdown.AddIcon(Icons.Down, Palette.Gold).At(Anchor.Right, -20, 0, 32, 32);
-
-        var list = dropdown.AddCard("List", Palette.Ink).Across(Anchor.Bottom, 0, 0).Hidden();
-        list.UiRect.Pivot = Anchor.Top;
-        list.Owner.Add<Canvas>(canvas => (canvas.OverridesSorting, canvas.SortOrder) = (true, OpenListOrder));
-        list.Owner.Add<ColumnLayout>(
-            column => (column.FitsHeight, column.Spacing, column.Padding) = (true, 4, new Insets(6)));
-        dropdown.List = list.UiRect;
-
-        dropdown.ItemTemplate =
-            list.AddControl<Button>("Option", Palette.Slate).Across(Anchor.Top, 0, OptionHeight, margin: 6).Hidden();
-        dropdown.ItemTemplate.AddHeading("", 32).Aligned(Anchor.Left).Filling(18, 0, 18, 0);
-        return dropdown;
     }
 
     public static InputField AddField(this SceneItem parent, string name, string hint, float size = 48)

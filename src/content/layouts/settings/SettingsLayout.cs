@@ -23,7 +23,11 @@ internal static class SettingsLayout
         view.tabCtrl = view.Owner.Add<TabCtrl>();
         var tabs = dialog.AddRow("Tabs", 14).Across(Anchor.Top, -76, 84);
         view.tabCtrl.tabBtns =
-            [tabs.AddTab("Sound", Icons.Speaker), tabs.AddTab("Controls", Icons.SteeringWheel), tabs.AddTab("Graphics", Icons.Display)];
+        [
+            tabs.AddTab("Sound", Icons.Speaker),
+            tabs.AddTab("Controls", Icons.SteeringWheel),
+            tabs.AddTab("Graphics", Icons.Display),
+        ];
 
         var pages = dialog.AddGroup("Pages").Filling(20, 160, 20, 190);
         pages.Owner.Add<Mask>();

@@ -12,8 +12,6 @@ public static class SirenCatalogue
 
     public static int Count => Meshes.Length;
 
-    internal static Mesh MeshOf(int index) => Meshes[index];
-
     internal static Vaxel_VehicleUpgrade_Siren AddTo(SceneObject parent, int index)
     {
         var siren = parent.AddMesh($"Siren{index}", Meshes[index], VehicleMaterials.Trim).Owner;

@@ -9,8 +9,6 @@ internal sealed class Hiss(int seed = 1)
 
     public float Below(float hertz) => Tuned(hertz, 0.707f).Low(Next());
 
-    public float Above(float hertz) => Tuned(hertz, 0.707f).High(Next());
-
     /// <summary>The greater the <paramref name="sharpness"/>, the more it whistles.</summary>
     public float Around(float hertz, float sharpness = 1) =>
         Tuned(hertz, sharpness).Band(Next()) * MathF.Sqrt(sharpness);

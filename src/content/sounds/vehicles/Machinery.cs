@@ -43,14 +43,6 @@ internal static class Machinery
         };
     }
 
-    public static Func<float, float> Explosion()
-    {
-        var (boom, blast) = (new Oscillator(), new Hiss(21));
-        return t => MathF.Tanh(
-            1.4f * boom.Sine(34 + 80 * Decay(t, 0.07f)) * Decay(t, 0.28f)
-            + 6 * blast.Below(150 + 3500 * Decay(t, 0.16f)) * Decay(t, 0.33f) * (0.5f + Noise.Smooth(t * 30, 2)));
-    }
-
     public static Func<float, float> ExhaustPops(int variant)
     {
         const float PopsPerSecond = 14;

@@ -17,8 +17,6 @@ public static class VehicleSounds
 
     public static SoundClip[] BlowOffs { get; } = Variants("Blow-off", 2, 0.55f, 0.7f, Machinery.BlowOff);
 
-    public static SoundClip Explosion { get; } = Once("Explosion", 1.6f, 0.75f, Machinery.Explosion);
-
     public static SoundClip Deflate { get; } = Once("Deflate", 1, 0.5f, () => Machinery.Valve(4500, 900));
 
     public static SoundClip Inflate { get; } = Once("Inflate", 1, 0.4f, () => Machinery.Valve(900, 3800));

@@ -52,8 +52,6 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Ends the emission; the particles already out live on.</summary>
     public void Stop() => ForFamily(Transform, static emitter => emitter.IsPlaying = false);
 
-    public void Clear() => ForFamily(Transform, static emitter => emitter._count = 0);
-
     /// <summary>Throws out that many at once, playing or not.</summary>
     public void Emit(int amount)
     {

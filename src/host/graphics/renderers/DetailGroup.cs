@@ -8,8 +8,6 @@ public sealed class DetailGroup : Component
     /// <summary>When set, this level shows at any distance.</summary>
     public int? ForcedLevel { get; set; }
 
-    public int LevelCount => _distances.Count;
-
     /// <summary>Adds the next coarser level: the renderers under those objects, shown out to that distance.</summary>
     /// <param name="distance">Metres at medium quality; the other quality levels stretch or shrink it.</param>
     public DetailGroup AddLevel(float distance, params SceneObject[] models)
@@ -24,7 +22,7 @@ public sealed class DetailGroup : Component
         return this;
     }
 
-    /// <summary>The level seen from there; <see cref="LevelCount"/> when it is too far for any.</summary>
+    /// <summary>The level seen from there; one past the last when it is too far for any.</summary>
     public int LevelFrom(Vector3 eye)
     {
         if (ForcedLevel is { } forced)

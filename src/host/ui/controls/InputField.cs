@@ -5,7 +5,11 @@ public class InputField() : ValueControl<string>(""), IPointerClick
 {
     private const float BlinkSeconds = 1;
 
+    /// <summary>More than the narrow characters that fit in the place of one wide one.</summary>
+    private const int ScrollBack = 6;
+
     [NotCopied] private int _caret;
+    [NotCopied] private int _firstShown;
     [NotCopied] private string _beforeEditing = "";
 
     /// <summary>Raised when the field loses the keyboard.</summary>
@@ -43,6 +47,7 @@ public class InputField() : ValueControl<string>(""), IPointerClick
         InputRouter.Focused = this;
         _beforeEditing = Text;
         _caret = Text.Length;
+        Show();
     }
 
     protected override string Limit(string value) =>
@@ -51,7 +56,11 @@ public class InputField() : ValueControl<string>(""), IPointerClick
     protected override void Show()
     {
         _caret = Math.Min(_caret, Text.Length);
-        TextLabel?.Text = Text;
+        if (IsEditing && TextLabel is not null)
+            ScrollToCaret(TextLabel);
+        else
+            TextLabel?.Text = Text;
+
         Placeholder?.SetActive(Text.Length == 0);
     }
 
@@ -64,11 +73,12 @@ public class InputField() : ValueControl<string>(""), IPointerClick
 
     internal override void OnCharacter(char character)
     {
-        if (char.IsControl(character) || (CharacterLimit > 0 && Text.Length >= CharacterLimit))
+        if (!Takes(character))
             return;
 
         Text = Text.Insert(_caret, character.ToString());
         _caret = Math.Min(_caret + 1, Text.Length);
+        Show();
     }
 
     internal override void OnKey(Key key)
@@ -100,13 +110,49 @@ public class InputField() : ValueControl<string>(""), IPointerClick
                 Submitted?.Invoke(Text);
                 break;
         }
+
+        Show();
     }
 
-    internal override void OnFocusLost() => EditingEnded?.Invoke(Text);
+    internal override void OnFocusLost()
+    {
+        _firstShown = 0;
+        Show();
+        EditingEnded?.Invoke(Text);
+    }
+
+    /// <summary>A pair of surrogates arrives in two halves, and is taken whole or not at all.</summary>
+    private bool Takes(char character)
+    {
+        if (char.IsLowSurrogate(character))
+            return _caret > 0 && char.IsHighSurrogate(Text[_caret - 1]);
+
+        var length = Text.Length + (char.IsHighSurrogate(character) ? 2 : 1);
+        return !char.IsControl(character) && (CharacterLimit <= 0 || length <= CharacterLimit);
+    }
+
+    /// <summary>A label cuts a long text at its end, so the start is left out until the caret shows.</summary>
+    private void ScrollToCaret(Label label)
+    {
+        _firstShown = Math.Max(0, Math.Min(_firstShown, _caret) - ScrollBack);
+        label.Set(Text.AsSpan(_firstShown));
+        while (LettersBeforeCaret() > label.Letters().Length)
+            label.Set(Text.AsSpan(++_firstShown));
+    }
+
+    private int LettersBeforeCaret()
+    {
+        var letters = 0;
+        for (var i = _firstShown; i < _caret; i++)
+            letters += char.IsLowSurrogate(Text[i]) ? 0 : 1;
+
+        return letters;
+    }
 
     private float CaretX(Label label)
     {
         var letters = label.Letters();
-        return _caret < letters.Length ? letters[_caret].Position.X : label.TextEnd;
+        var next = LettersBeforeCaret();
+        return next < letters.Length ? letters[next].Position.X : label.TextEnd;
     }
 }

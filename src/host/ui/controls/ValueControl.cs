@@ -26,8 +26,6 @@ public abstract class ValueControl<T>(T initial) : Control
         Show();
     }
 
-    public void ClearListeners() => Changed = null;
-
     protected virtual T Limit(T value) => value;
 
     /// <summary>Brings the control's parts in line with the value.</summary>

@@ -74,12 +74,4 @@ public sealed class UiMesh
         foreach (var index in Indices)
             stream.Add(Vertices[index]);
     }
-
-    /// <summary>Replaces the mesh with three vertices for each triangle; a partial one is dropped.</summary>
-    public void SetTriangles(List<UiVertex> stream)
-    {
-        Clear();
-        for (var i = 0; i + 2 < stream.Count; i += 3)
-            AddPolygon([stream[i], stream[i + 1], stream[i + 2]]);
-    }
 }

@@ -12,13 +12,10 @@ internal sealed class UiPainter(UiDrawList list)
 
     public bool CoversScreen { get; private set; }
 
-    public int GraphicCount { get; private set; }
-
     public void Paint(List<Canvas> canvases)
     {
         list.Begin();
         CoversScreen = false;
-        GraphicCount = 0;
         foreach (var canvas in canvases)
         {
             var isInWorld = canvas.Root.Mode == CanvasMode.World;
@@ -90,7 +87,6 @@ internal sealed class UiPainter(UiDrawList list)
             CoversScreen = true;
         }
 
-        GraphicCount++;
         list.Add(graphic.Material?.Texture ?? graphic.DrawnTexture, _placed, area);
     }
 

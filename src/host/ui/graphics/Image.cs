@@ -44,9 +44,6 @@ public class Image : Graphic
 
     protected internal override Texture DrawnTexture => _picture.Texture;
 
-    /// <summary>Gives the rectangle the sprite's own size.</summary>
-    public void FitSprite() => this.UiRect.Size = Sprite?.Size ?? this.UiRect.Size;
-
     protected override void BuildMesh(UiMesh mesh)
     {
         var sprite = Sprite ?? Sprite.White;
