@@ -20,7 +20,7 @@ internal sealed class CopyPlan
         IsShared = Shares(type);
     }
 
-    /// <summary>Whether the copy can simply take the original's value.</summary>
+    /// <summary>Whether the copy can simply take its source's value.</summary>
     public bool IsShared { get; }
 
     public CopiedField[] Fields => field ??= [.. FieldsOf(_type).Select(Describe)];

@@ -53,7 +53,7 @@ internal sealed class TreeCopier
     }
 
     /// <summary>
-    /// A clone starts with the original's values; a blank component starts with its own initial ones.
+    /// A clone starts with its source's values; a blank component starts with its own initial ones.
     /// </summary>
     private void CopyFields(object original, object copy, bool isClone)
     {
