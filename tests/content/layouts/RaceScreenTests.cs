@@ -38,6 +38,20 @@ public sealed class RaceScreenTests
         Assert.Equal(expected, string.Join(' ', parts.Where(p => p.Part.Transform.Owner.IsActive).Select(p => p.Name)));
     }
 
+    [Fact]
+    public void ANitroPickupUnderTheBannerDoesNotLockTheButton()
+    {
+        using var race = new TestRace(EModeGame.Challenge, () => GameData.NumberNitro = 1);
+        var nitro = Main.UI.Open<GameplayUI>()!.nitroButton;
+        Assert.False(nitro.Owner.IsActive);
+
+        nitro.UseNitro();
+        race.StartOnEmptyRoad().Host.RunUntil(() => nitro.Owner.IsActive && !race.Player.isNitroBoost);
+        nitro.OnClick();
+
+        Assert.True(race.Player.isNitroBoost);
+    }
+
     [Theory]
     [InlineData(40, 0, 0, "Get <color=#FFD340>40 points</color>")]
     [InlineData(0, 2, 5, "Get <color=#FFD340>2 Destroy</color> and <color=#00D99A>5 Nearmiss</color>")]

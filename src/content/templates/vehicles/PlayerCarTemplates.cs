@@ -110,7 +110,11 @@ public static class PlayerCarTemplates
         });
 
         var managers = root.AddChild("Customization");
-        managers.AddChild("Upgrades").Add<Vaxel_VehicleUpgrade_UpgradeManager>();
+        var upgrades = managers.AddChild("Upgrades");
+        upgrades.Add<Vaxel_VehicleUpgrade_UpgradeManager>();
+        upgrades.AddChild("Handling").Add<Vaxel_VehicleUpgrade_Handling>(handling =>
+            handling.efficiency = 1 + StatsVehicleUI.HandlingGain / root.Find<VehicleStability>()!.steerHelperStrength);
+
         managers.AddChild("Tuning").Add<Vaxel_VehicleUpgrade_CustomizationManager>();
         CarFittings.Fit(managers, rig);
     }

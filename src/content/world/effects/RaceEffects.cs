@@ -26,9 +26,9 @@ public static class RaceEffects
     {
         spawner.explosionTemplate = Explosion();
         spawner.exhaustPipesTemplate = Sparks();
-        spawner.getCoinTemplate = PickupBurst("Coin burst", Palette.Gold);
-        spawner.getGemTemplate = PickupBurst("Gem burst", Palette.Violet);
-        spawner.getNitroTemplate = PickupBurst("Nitro burst", Palette.Blue);
+        spawner.getCoinTemplate = PickupBurst("Coin burst", Palette.Gold, atOnce: 12);
+        spawner.getGemTemplate = PickupBurst("Gem burst", Palette.Violet, atOnce: 6);
+        spawner.getNitroTemplate = PickupBurst("Nitro burst", Palette.Blue, atOnce: 3);
     }
 
     /// <summary>Streaks of air that rush past the edges of the view.</summary>
@@ -89,7 +89,7 @@ public static class RaceEffects
 
     private static VFXHandler Explosion()
     {
-        var effect = Effect("Explosion", lifeTime: 1.8f);
+        var effect = Effect("Explosion", lifeTime: 1.8f, atOnce: 6);
         AddEmitter(effect.Owner, "Smoke", Puff, new ParticleStyle
         {
             Burst = 9,
@@ -125,14 +125,14 @@ public static class RaceEffects
 
     private static VFXHandler Sparks()
     {
-        var effect = Effect("Sparks", lifeTime: 1);
+        var effect = Effect("Sparks", lifeTime: 1, atOnce: 8);
         AddEmitter(effect.Owner, "Sparks", Glow, SparkStyle(count: 24, scatter: 35));
         return effect;
     }
 
-    private static VFXHandler PickupBurst(string name, Colour colour)
+    private static VFXHandler PickupBurst(string name, Colour colour, int atOnce)
     {
-        var effect = Effect(name, lifeTime: 0.7f);
+        var effect = Effect(name, lifeTime: 0.7f, atOnce);
         effect.Owner.Add<PaceKeeper>();
 
         var centre = effect.Owner.AddChild("Centre", Vector3.UnitY * 1.1f);
@@ -177,8 +177,13 @@ public static class RaceEffects
         OverLife = Embers,
     };
 
-    private static VFXHandler Effect(string name, float lifeTime) =>
-        new SceneObject(name).Add<VFXHandler>(handler => handler.lifeTime = lifeTime);
+    /// <param name="atOnce">The most that ordinary play shows at one time.</param>
+    private static VFXHandler Effect(string name, float lifeTime, int atOnce)
+    {
+        var effect = new SceneObject(name);
+        effect.SetActive(false);
+        return effect.Add<VFXHandler>(handler => (handler.lifeTime, handler.preloadCount) = (lifeTime, atOnce));
+    }
 
     private static ParticleEmitter AddOncoming(SceneObject lens, string name, Material material, ParticleStyle style)
     {

@@ -38,6 +38,13 @@ public sealed partial class SoundManager : GameFrameworkComponent
         maxCapacitySoundEffects = table.maxCapacitySFX;
     }
 
+    /// <summary>Fills the pool with a source for every sound that may play at once. Call it before any plays.</summary>
+    public void PreloadSources()
+    {
+        if (_soundObject is { } source)
+            Main.Pool.Preload(KeyGroupPool.AudioSound, source, _parentGroup, maxCapacityMusic + maxCapacitySoundEffects);
+    }
+
     public SoundData? GetSoundInfo(string id) => _listSoundData.Find(row => row.id == id);
 
     public SoundData? GetSoundInfo(SoundClip audioClip) => _listSoundData.Find(row => row.audioClip == audioClip);

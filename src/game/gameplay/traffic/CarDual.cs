@@ -18,6 +18,11 @@ public sealed class CarDual : Component
     private const float SwerveDegrees = 15;
     private const float SwerveRate = 2;
 
+    // Slowed to a crawl behind something, it edges out sideways for as long as it has room. In m/s and m.
+    private const float CrawlingSpeed = 6;
+    private const float EdgingSpeed = 2;
+    private const float EdgingRoom = 1.5f;
+
     /// <summary>The speed aimed at now, in m/s.</summary>
     public float speed = 20;
 
@@ -46,6 +51,13 @@ public sealed class CarDual : Component
     public float distanceSave;
 
     private float timeSpeedUp;
+
+    /// <summary>-1 or 1 while it edges out to the left or right, else 0.</summary>
+    private int _edgingSide;
+
+    /// <summary>Where across the road the last thing that blocked it was.</summary>
+    private float _obstacleX;
+
     [NotCopied] private Body rb = null!;
     [NotCopied] private GameplayUI? gameplayUI;
 
@@ -55,19 +67,26 @@ public sealed class CarDual : Component
     {
         foreach (var point in pointsCheck)
         {
-            if (IsBlocked(point.Position, Vector3.UnitZ, detectionDistance))
+            if (IsBlockedAhead(point.Position))
                 return true;
         }
 
-        return IsBlocked(Eye, Vector3.UnitZ, detectionDistance);
+        return IsBlockedAhead(Eye);
     }
 
     public void AvoidObstacles()
     {
         if (!CheckCar())
         {
+            _edgingSide = 0;
             speed = Maths.Lerp(speed, maxSpeed, Clock.Delta);
             TurnToward(0, Clock.Delta);
+            return;
+        }
+
+        if (speed < CrawlingSpeed)
+        {
+            EdgeOut();
             return;
         }
 
@@ -143,6 +162,31 @@ public sealed class CarDual : Component
 
         MoveForward();
         LimitSideSlip();
+
+        if (isMove && _edgingSide != 0)
+            rb.Velocity = rb.Velocity with { X = _edgingSide * EdgingSpeed };
+    }
+
+    /// <summary>Swerving needs speed and makes for the middle, so it never gets past a car that stands there.</summary>
+    private void EdgeOut()
+    {
+        if (_edgingSide == 0)
+            _edgingSide = Transform.Position.X < _obstacleX ? -1 : 1;
+
+        if (IsBlocked(Eye, Vector3.UnitX * _edgingSide, EdgingRoom))
+            _edgingSide = -_edgingSide;
+
+        TurnToward(_edgingSide * SwerveDegrees, SwerveRate * Clock.Delta);
+        speed *= Easing;
+    }
+
+    private bool IsBlockedAhead(Vector3 from)
+    {
+        if (!Physics.CastRay(from, Vector3.UnitZ, detectionDistance, obstacleLayer, out var hit))
+            return false;
+
+        _obstacleX = hit.Collider.Transform.Position.X;
+        return true;
     }
 
     private bool IsBlocked(Vector3 from, Vector3 direction, float length) =>

@@ -88,6 +88,13 @@ public sealed class NitroButton : Component
             _gauge = StartRoutine(ShowBoost(player));
     }
 
+    /// <summary>The gauge cannot run while the HUD is hidden, so nothing else would end a boost begun then.</summary>
+    protected override void OnEnabled()
+    {
+        if (isUsed)
+            UpdateUI();
+    }
+
     private void SpendOne()
     {
         GameData.NumberNitro--;

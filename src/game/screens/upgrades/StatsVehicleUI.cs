@@ -3,7 +3,9 @@ namespace KerbRush.Game;
 /// <summary>The upgrade screen's bars: what the car can do now, and what it could fully upgraded.</summary>
 public sealed class StatsVehicleUI : BaseInfoVehicleUI
 {
-    private const float HandlingGain = 0.1f;
+    /// <summary>What the bar promises that the three handling upgrades add between them.</summary>
+    public const float HandlingGain = 0.1f;
+
     private const int NitroSecondsPerLevel = 1;
 
     private static readonly Scale SpeedScale = new(Empty: -200, Span: 1000);

@@ -27,4 +27,7 @@ public sealed class Boostraps : GameInit
         Main.Sound.IsEnableMusic = GameData.IsSoundMusic;
         GameAudio.ApplyEffectsSwitch();
     }
+
+    /// <summary>The sound manager is initialised after this hook, so it has no source to copy until now.</summary>
+    protected override void OnStarted() => Main.Sound.PreloadSources();
 }

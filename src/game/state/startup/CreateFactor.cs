@@ -48,6 +48,18 @@ public sealed class CreateFactor : SingletonComponent<CreateFactor>
         poolContainer.Add<DontDestroyGO>();
     }
 
+    protected override void OnStarted()
+    {
+        VFXHandler?[] templates =
+            [explosionTemplate, exhaustPipesTemplate, getCoinTemplate, getGemTemplate, getNitroTemplate];
+
+        foreach (var template in templates)
+        {
+            if (template is { preloadCount: > 0 })
+                Main.Pool.Preload(KeyPoolVfx, template.Owner, poolContainer.Transform, template.preloadCount);
+        }
+    }
+
     private void Spawn(VFXHandler? template, Vector3 position, Quaternion? rotation = null)
     {
         // The pool knows an instance only as the kind it was spawned as, and an effect hands back its object.
