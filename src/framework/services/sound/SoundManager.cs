@@ -42,7 +42,8 @@ public sealed partial class SoundManager : GameFrameworkComponent
     public void PreloadSources()
     {
         if (_soundObject is { } source)
-            Main.Pool.Preload(KeyGroupPool.AudioSound, source, _parentGroup, maxCapacityMusic + maxCapacitySoundEffects);
+            Main.Pool.Preload(
+                KeyGroupPool.AudioSound, source, _parentGroup, maxCapacityMusic + maxCapacitySoundEffects);
     }
 
     public SoundData? GetSoundInfo(string id) => _listSoundData.Find(row => row.id == id);
