@@ -22,6 +22,13 @@ internal sealed record QualityProfile(
     private static readonly QualityProfile MediumOnCard =
         Levels[(int)QualityLevel.Medium] with { Samples = 4, Anisotropy = 4 };
 
-    public static QualityProfile Current =>
-        Quality.Level == QualityLevel.Medium && !Gl.IsSoftware ? MediumOnCard : Levels[(int)Quality.Level];
+    /// <summary>A software driver can spend minutes on one frame of water that is sampled along its slant.</summary>
+    private static readonly QualityProfile[] InSoftware = [.. Levels.Select(level => level with { Anisotropy = 1 })];
+
+    public static QualityProfile Current => Quality.Level switch
+    {
+        var level when Gl.IsSoftware => InSoftware[(int)level],
+        QualityLevel.Medium => MediumOnCard,
+        var level => Levels[(int)level],
+    };
 }
