@@ -10,7 +10,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private const int SmallestHeight = 360;
     private const int MinimisedFrameRate = 10;
     private const int HighestFrameRate = 240;
-    private const int EmptyFramesMeasured = 61;
+    private const int EmptyFramesMeasured = 601;
 
     private readonly Gpu _gpu = new();
     private readonly InputFeed _input = new();
