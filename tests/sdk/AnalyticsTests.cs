@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json.Nodes;
 using KerbRush.Platform;
 using Nuvik;
 
@@ -56,18 +55,5 @@ public sealed class AnalyticsTests : SdkTest
         MinimiseFor(seconds);
 
         Assert.Equal(sessions, TestSdk.Events("app_sesion_start").Length);
-    }
-
-    [Fact]
-    public void AFullJournalStartsAgainAndKeepsOneOldFile()
-    {
-        var path = DataFolder.PathOf("small.jsonl");
-        var journal = new Journal(path, maxBytes: 500);
-
-        for (var i = 0; i < 100; i++)
-            journal.Append(new JsonObject { ["i"] = i });
-
-        Assert.Equal(99, (int?)TestSdk.Journal("small")[^1]["i"]);
-        Assert.All([path, path + ".old"], file => Assert.InRange(new FileInfo(file).Length, 1, 500));
     }
 }

@@ -64,7 +64,9 @@ public static class Postcards
 
         return Made[(subject, width, height)] = Screen.HasDisplay
             ? Darkroom.Order(
-                new Vector2(width, height), picture => stage().Develop(picture), RoadSketch.Of(setting).DrawOn)
+                new Vector2(width, height),
+                picture => Album.Fill(picture, subject.ToString(), blank => stage().Develop(blank)),
+                RoadSketch.Of(setting).DrawOn)
             : new Texture(width, height);
     }
 }
