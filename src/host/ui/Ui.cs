@@ -79,8 +79,12 @@ public static class Ui
                 Sorted.Add(canvas);
         }
 
-        Sorted.Sort(static (a, b) => (a.SortOrder, a.Serial).CompareTo((b.SortOrder, b.Serial)));
+        Sorted.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
         return Sorted;
+
+        // What stands in the world belongs to the 3D picture, under every screen.
+        static (bool, int, long) Rank(Canvas canvas) =>
+            (canvas.Root.Mode != CanvasMode.World, canvas.SortOrder, canvas.Serial);
     }
 
     private static Graphic? Search(Transform node, Vector2 pixel)

@@ -44,6 +44,20 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
+    public void A_screen_hides_a_canvas_that_stands_in_the_world()
+    {
+        Box(Root, 0, 0).Stretch().Require<Image>().IsOpaque = true;
+        Host.Add<Camera>();
+        var sign = UiRect.Create("Sign");
+        sign.Position = new Vector3(0, 0, 500);
+        sign.Owner.Add<Canvas>().Mode = CanvasMode.World;
+        AddLabel<Label>(sign, "Rival");
+        Scenes.Current.Add(sign.Owner);
+
+        Assert.Equal(1, Ui.Collect().Batches.Length);
+    }
+
+    [Fact]
     public void Markup_is_read_by_a_rich_label_only()
     {
         const string Text = "a <link=\"wave\"><color=#F00>b<c</color></link>";
