@@ -83,6 +83,8 @@ public sealed class ProcedureManager : GameFrameworkComponent
         if (type is null)
             throw new ArgumentException("Invalid type!");
 
+        // Not an argument error: a type outside the family names a step that this manager has no way to run,
+        // and callers that catch the two cases apart rely on the difference.
         if (!type.IsAssignableTo(typeof(ProcedureNode)))
             throw new NotImplementedException($"Type: {type.FullName} is not derived from ProcedureNode.");
 
