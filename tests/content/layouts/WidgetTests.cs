@@ -141,7 +141,8 @@ public sealed class WidgetTests
     {
         using var race = new TestRace();
         var scaler = Main.UI.RootUI!.CanvasScaler;
-        (int Width, int Height, float Match)[] windows = [(1280, 720, 1), (1024, 768, 0), (1440, 900, 0), (2520, 1080, 1)];
+        (int Width, int Height, float Match)[] windows =
+            [(1280, 720, 1), (1024, 768, 0), (1440, 900, 0), (2520, 1080, 1)];
         try
         {
             foreach (var (width, height, match) in windows)

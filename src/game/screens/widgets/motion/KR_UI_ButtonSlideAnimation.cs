@@ -24,7 +24,7 @@ public sealed class KR_UI_ButtonSlideAnimation : Component
     public bool actNow;
     public bool endedAnimation;
 
-    /// <summary>Another slide, which has to end before this one moves. A hidden one passes the wait on to its own.</summary>
+    /// <summary>Another slide, which has to end before this one moves. A hidden one hands the wait on.</summary>
     public KR_UI_ButtonSlideAnimation? playWhenThisEnds;
 
     [NotCopied] public SoundSource? slidingAudioSource;
