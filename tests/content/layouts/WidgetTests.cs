@@ -158,6 +158,34 @@ public sealed class WidgetTests
         }
     }
 
+    [Fact]
+    public void TheSubmitKeyClicksOnlyTheButtonOnTop()
+    {
+        using var race = new TestRace();
+        var page = UiRect.Create("Page");
+        page.Owner.Add<Canvas>().SortOrder = 5000;
+        var under = page.AddButton("Under", "Under").OnEnter();
+        var over = page.AddButton("Over", "Over").OnEnter();
+        var clicks = new List<string>();
+        under.Clicked += () => clicks.Add(under.Name);
+        over.Clicked += () => clicks.Add(over.Name);
+        Scenes.Current.Add(page.Owner);
+        race.Host.Step();
+
+        Strike();
+        over.Owner.SetActive(false);
+        Strike();
+        Assert.Equal(["Over", "Under"], clicks);
+
+        void Strike()
+        {
+            Input.Press(Key.Enter);
+            race.Host.Step();
+            Input.Release(Key.Enter);
+            race.Host.Step();
+        }
+    }
+
     private static KR_UI_ButtonSlideAnimation AddSlide(UiRect page, KR_UI_ButtonSlideAnimation? after) =>
         page.AddChild("Row").Owner.Add<KR_UI_ButtonSlideAnimation>(
             slide => (slide.actWhenEnabled, slide.playWhenThisEnds) = (true, after));
