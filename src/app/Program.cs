@@ -14,6 +14,23 @@ try
             throw new LaunchException($"Unknown option \"{string.Join(' ', args)}\". Usage: KerbRush [--data-dir DIR]"),
     };
 
+    Play(dataFolder);
+
+    // The runtime has closed, so this was the very last save.
+    if (Preferences.LastFailure is not { } failure)
+        return 0;
+
+    Console.Error.WriteLine($"The last progress could not be saved: {failure}");
+    return 1;
+}
+catch (LaunchException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}
+
+static void Play(string dataFolder)
+{
     using var window = GameWindow.Open();
     using var runtime = new Runtime(new Surroundings
     {
@@ -29,12 +46,6 @@ try
 
     GameContent.Start();
     window.Run(runtime);
-    return 0;
-}
-catch (LaunchException exception)
-{
-    Console.Error.WriteLine(exception.Message);
-    return 1;
 }
 
 static void QuitAndSave(PosixSignalContext signal)

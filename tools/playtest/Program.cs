@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using KerbRush.Playtest;
 
 try
@@ -6,11 +7,28 @@ try
     var script = Script.Read(options.ScriptPath);
     TerminalLog.Attach(LogLevel.Warning);
 
-    using var playthrough = new Playthrough(options);
-    return new Interpreter(playthrough).Run(script) ? 0 : 1;
+    // As in the game, a signal quits in the ordinary way, which saves; the script then fails at its line.
+    using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAndSave);
+    using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAndSave);
+
+    bool held;
+    using (var playthrough = new Playthrough(options))
+        held = new Interpreter(playthrough).Run(script);
+
+    if (Preferences.LastFailure is not { } failure)
+        return held ? 0 : 1;
+
+    Console.Error.WriteLine($"The last progress could not be saved: {failure}");
+    return 1;
 }
 catch (LaunchException exception)
 {
     Console.Error.WriteLine(exception.Message);
     return 1;
+}
+
+static void QuitAndSave(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    App.Quit();
 }
