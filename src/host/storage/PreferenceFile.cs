@@ -24,6 +24,11 @@ internal sealed class PreferenceFile(string path)
     public PreferenceValues Read()
     {
         ClearLeftover(path + ".new");
+
+        // Only a file can take the old one's place when the next save keeps it as the backup.
+        if (SafeFile.KindOf(_backupPath) is FileKind.Directory or FileKind.Link or FileKind.Special)
+            SetAside(_backupPath, "it is not a file");
+
         return TryRead(path) ?? TryRead(_backupPath) ?? new PreferenceValues();
     }
 
@@ -90,7 +95,7 @@ internal sealed class PreferenceFile(string path)
                     File.Delete(file);
                     break;
                 case FileKind.Directory or FileKind.Special:
-                    SetAside(file, "is in the way of saving");
+                    SetAside(file, "it is in the way of saving");
                     break;
             }
         }
