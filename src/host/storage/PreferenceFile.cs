@@ -26,7 +26,7 @@ internal sealed class PreferenceFile(string path)
         ClearLeftover(path + ".new");
 
         // Only a file can take the old one's place when the next save keeps it as the backup.
-        if (SafeFile.KindOf(_backupPath) is FileKind.Directory or FileKind.Link or FileKind.Special)
+        if (KindOf(_backupPath) is FileKind.Directory or FileKind.Link or FileKind.Special)
             SetAside(_backupPath, "it is not a file");
 
         return TryRead(path) ?? TryRead(_backupPath) ?? new PreferenceValues();
@@ -89,7 +89,7 @@ internal sealed class PreferenceFile(string path)
     {
         try
         {
-            switch (SafeFile.KindOf(file))
+            switch (KindOf(file))
             {
                 case FileKind.Regular or FileKind.Link:
                     File.Delete(file);
@@ -102,6 +102,18 @@ internal sealed class PreferenceFile(string path)
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
             throw new LaunchException($"{file} is in the way of saving: {exception.Message}", exception);
+        }
+    }
+
+    private static FileKind KindOf(string file)
+    {
+        try
+        {
+            return SafeFile.KindOf(file);
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            throw new LaunchException($"The saved progress in {file} cannot be read: {exception.Message}", exception);
         }
     }
 

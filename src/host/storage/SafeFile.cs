@@ -7,6 +7,9 @@ namespace KerbRush.Host;
 /// </summary>
 public static class SafeFile
 {
+    /// <summary>The cap of a read that has no smaller one of its own.</summary>
+    public const int MaxFileBytes = 64 << 20;
+
     private const int ChunkBytes = 64 << 10;
 
     /// <summary>
@@ -55,7 +58,7 @@ public static class SafeFile
     /// <summary>Reads a whole regular file of at most <paramref name="maxBytes"/>, whatever length it reports.</summary>
     /// <returns>Null when there is nothing at the path.</returns>
     /// <exception cref="InvalidDataException">It is larger, or a link, a folder, a pipe or a device.</exception>
-    public static byte[]? Read(string path, int maxBytes)
+    public static byte[]? Read(string path, int maxBytes = MaxFileBytes)
     {
         using var handle = OpenToRead(path);
         if (handle is null)

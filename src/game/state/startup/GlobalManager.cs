@@ -32,10 +32,17 @@ public sealed class GlobalManager : ComponentSingleton<GlobalManager>
         Main.UI.OpenAlert<NotificationUI>(new AlertSetup { message = message, timeHide = timeHide });
     }
 
-    /// <summary>Saving goes on being tried in the background; the player hears of it only once.</summary>
+    /// <summary>Between races, or with the race over or paused, a notice covers nothing that the player needs.</summary>
+    private static bool IsRaceRunning =>
+        KR_GamePlayManager.Instance is not null && Vaxel_SceneManager.Instance.gameState == GameState.Playing;
+
+    /// <summary>
+    /// Saving goes on being tried in the background; the player hears of it only once, when neither the splash
+    /// nor a race hides the notice.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (Preferences.TakeFailureNotice())
+        if (IsSplashEnded && !IsRaceRunning && Preferences.TakeFailureNotice())
         {
             Main.UI.OpenAlert<NotificationUI>(
                 new AlertSetup { message = SaveFailedMessage, timeHide = SaveFailedSeconds });
