@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using KerbRush.Content;
 using KerbRush.Desktop;
 
@@ -17,10 +16,10 @@ try
     Play(dataFolder);
 
     // The runtime has closed, so this was the very last save.
-    if (Preferences.LastFailure is not { } failure)
+    if (Preferences.LastFailureLine is not { } failure)
         return 0;
 
-    Console.Error.WriteLine($"The last progress could not be saved: {failure}");
+    Console.Error.WriteLine(failure);
     return 1;
 }
 catch (LaunchException exception)
@@ -41,15 +40,8 @@ static void Play(string dataFolder)
         OpenLink = Machine.OpenInBrowser,
     });
     using var sound = SoundDevice.Open();
-    using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAndSave);
-    using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAndSave);
+    using var signals = App.QuitOnSignals();
 
     GameContent.Start();
     window.Run(runtime);
-}
-
-static void QuitAndSave(PosixSignalContext signal)
-{
-    signal.Cancel = true;
-    App.Quit();
 }

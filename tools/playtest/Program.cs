@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using KerbRush.Playtest;
 
 try
@@ -8,27 +7,20 @@ try
     TerminalLog.Attach(LogLevel.Warning);
 
     // As in the game, a signal quits in the ordinary way, which saves; the script then fails at its line.
-    using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAndSave);
-    using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAndSave);
+    using var signals = App.QuitOnSignals();
 
     bool held;
     using (var playthrough = new Playthrough(options))
         held = new Interpreter(playthrough).Run(script);
 
-    if (Preferences.LastFailure is not { } failure)
+    if (Preferences.LastFailureLine is not { } failure)
         return held ? 0 : 1;
 
-    Console.Error.WriteLine($"The last progress could not be saved: {failure}");
+    Console.Error.WriteLine(failure);
     return 1;
 }
 catch (LaunchException exception)
 {
     Console.Error.WriteLine(exception.Message);
     return 1;
-}
-
-static void QuitAndSave(PosixSignalContext signal)
-{
-    signal.Cancel = true;
-    App.Quit();
 }

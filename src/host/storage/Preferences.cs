@@ -24,6 +24,10 @@ public static class Preferences
     /// <summary>Why the last save of the launch that has closed failed; null when it succeeded.</summary>
     public static string? LastFailure { get; private set; }
 
+    /// <summary>What to tell on leaving when the last save failed; null when it succeeded.</summary>
+    public static string? LastFailureLine =>
+        LastFailure is { } failure ? $"The last progress could not be saved: {failure}" : null;
+
     public static int GetInt(string key, int fallback = 0) => _values.Ints.GetValueOrDefault(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => _values.Floats.GetValueOrDefault(key, fallback);
