@@ -122,7 +122,8 @@ public static class SafeFile
                 break;
         }
 
-        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        // Unbuffered, so that closing after a failed write has nothing left to fail on.
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
     }
 
     private static SafeFileHandle? OpenToRead(string path)
