@@ -16,7 +16,11 @@ internal static unsafe partial class LinuxFiles
     private const int WouldBlock = 11;
     private const int TooManyLinks = 40;
 
+    private const int WriteOnly = 0x1;
+    private const int Create = 0x40;
+    private const int Append = 0x400;
     private const int NonBlocking = 0x800;
+    private const int OwnerReadsAndWrites = 0x1A4;
     private const int CloseOnExec = 0x80000;
     private const int CurrentFolder = -100;
     private const int SymlinkNoFollow = 0x100;
@@ -64,20 +68,23 @@ internal static unsafe partial class LinuxFiles
             };
         }
 
-        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        var status = stackalloc byte[StatusSize];
-        if (statx(descriptor, "", EmptyPath, TypeField, status) != 0)
+        return EnsureRegular(new SafeFileHandle(descriptor, ownsHandle: true), path);
+    }
+
+    /// <summary>Opens a file to add to its end, creating it if need be, but never through a link.</summary>
+    /// <exception cref="InvalidDataException">It is a link, a folder, a pipe or a device.</exception>
+    public static SafeFileHandle OpenToAppend(string path)
+    {
+        // Without waiting, a pipe with no reader is refused at once instead of holding up the writer.
+        var flags = WriteOnly | Create | Append | NoFollow | NonBlocking | CloseOnExec;
+        var descriptor = open(path, flags, OwnerReadsAndWrites);
+        if (descriptor < 0)
         {
             var error = Marshal.GetLastPInvokeError();
-            handle.Dispose();
-            throw Failure(path, error);
+            throw error == TooManyLinks ? new InvalidDataException($"{path} is a link, not a file") : Failure(path, error);
         }
 
-        if (KindOf(status) == FileKind.Regular)
-            return handle;
-
-        handle.Dispose();
-        throw new InvalidDataException($"{path} is not a regular file");
+        return EnsureRegular(new SafeFileHandle(descriptor, ownsHandle: true), path);
     }
 
     /// <summary>Takes a lock on a folder that the system lets go of however the process ends.</summary>
@@ -108,6 +115,23 @@ internal static unsafe partial class LinuxFiles
             throw Failure(from, Marshal.GetLastPInvokeError());
     }
 
+    private static SafeFileHandle EnsureRegular(SafeFileHandle handle, string path)
+    {
+        var status = stackalloc byte[StatusSize];
+        if (statx((int)handle.DangerousGetHandle(), "", EmptyPath, TypeField, status) != 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            handle.Dispose();
+            throw Failure(path, error);
+        }
+
+        if (KindOf(status) == FileKind.Regular)
+            return handle;
+
+        handle.Dispose();
+        throw new InvalidDataException($"{path} is not a regular file");
+    }
+
     private static SafeFileHandle OpenFolder(string path)
     {
         var descriptor = open(path, CloseOnExec);
@@ -129,6 +153,10 @@ internal static unsafe partial class LinuxFiles
 
     [LibraryImport(C, StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int open(string path, int flags);
+
+    /// <summary>The mode is read only when the file is created.</summary>
+    [LibraryImport(C, StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int open(string path, int flags, int mode);
 
     [LibraryImport(C, StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int statx(int folder, string path, int flags, uint fields, byte* status);

@@ -80,6 +80,18 @@ public static class SafeFile
         return kept.ToArray();
     }
 
+    /// <summary>Adds to the end of a regular file, which is created if missing; a link is never followed.</summary>
+    /// <exception cref="InvalidDataException">It is a link, a folder, a pipe or a device.</exception>
+    public static void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var handle = OperatingSystem.IsLinux()
+            ? LinuxFiles.OpenToAppend(path)
+            : KindOf(path) is FileKind.Missing or FileKind.Regular
+                ? File.OpenHandle(path, FileMode.Append, FileAccess.Write)
+                : throw new InvalidDataException($"{path} is not a regular file");
+        RandomAccess.Write(handle, bytes, RandomAccess.GetLength(handle));
+    }
+
     /// <summary>What is at the path, without following a link.</summary>
     public static FileKind KindOf(string path)
     {
