@@ -80,6 +80,12 @@ public static class SafeFile
         return kept.ToArray();
     }
 
+    /// <summary>Opens a regular file to read, never through a link, nor waiting on a pipe.</summary>
+    /// <returns>Null when there is nothing at the path.</returns>
+    /// <exception cref="InvalidDataException">It is a link, a folder, a pipe or a device.</exception>
+    public static FileStream? OpenRead(string path) =>
+        OpenToRead(path) is { } handle ? new FileStream(handle, FileAccess.Read) : null;
+
     /// <summary>Adds to the end of a regular file, which is created if missing; a link is never followed.</summary>
     /// <exception cref="InvalidDataException">It is a link, a folder, a pipe or a device.</exception>
     public static void Append(string path, ReadOnlySpan<byte> bytes)
