@@ -22,4 +22,8 @@ public enum Key
     H,
     S,
     W,
+    K,
+    One,
+    Two,
+    Three,
 }
