@@ -9,6 +9,9 @@ public static class SirenCatalogue
     private static readonly Surface Blue = Trims.Lens(0x2468FF, glow: 0.6f);
     private static readonly Surface Amber = Trims.Lens(0xFFAA1E, glow: 0.6f);
 
+    private static readonly Mesh Blaze =
+        new MeshBuilder().Use(Trims.ClearLens).SoftBox(Vector3.Zero, new Vector3(0.5f, 0.14f, 0.26f), 0.05f).ToMesh();
+
     private static readonly Mesh[] Meshes = [new Mesh(), LightBar(), Beacons(), Arrow()];
 
     public static int Count => Meshes.Length;
@@ -33,13 +36,22 @@ public static class SirenCatalogue
         return siren.Add<Vaxel_VehicleUpgrade_Siren>(marker => marker.Enabled = index > 0);
     }
 
-    private static Light AddFlasher(SceneObject siren, int side, Colour colour) =>
-        siren.AddChild("Flasher", new Vector3(side * 0.5f, 0.4f, 0)).Add<Light>(light =>
+    private static Light AddFlasher(SceneObject siren, int side, Colour colour)
+    {
+        var light = siren.AddChild("Flasher", new Vector3(side * 0.5f, 0.4f, 0)).Add<Light>(light =>
         {
             light.Colour = colour;
             light.Range = 7;
             light.Intensity = 0;
         });
+
+        // The light alone shows only on what is near it, and hardly at all by day.
+        var blaze = siren.AddMesh("Blaze", Blaze, VehicleMaterials.Trim);
+        blaze.Transform.LocalPosition = new Vector3(side * 0.3f, 0.08f, 0);
+        blaze.CastsShadows = false;
+        blaze.Owner.Add<SirenGlow>(glow => (glow.light, glow.glow) = (light, blaze));
+        return light;
+    }
 
     private static Mesh LightBar() => new MeshBuilder()
         .Use(Trims.GlossBlack).Box(Vector3.Zero, new Vector3(0.9f, 0.07f, 0.16f))
