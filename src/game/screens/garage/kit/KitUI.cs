@@ -43,12 +43,8 @@ public sealed class KitUI : View
 
     private static KR_Camera_Showroom? Camera => KR_SceneManager.Instance.ShowroomCamera;
 
-    public override void Initialize(RootUI root)
+    protected override void OnInitialized()
     {
-        if (isInitOnScene)
-            return;
-
-        base.Initialize(root);
         _backButton.BindButton(ClickBackOnClicked);
         _tabCtrl.onTabChange = OnShelfChanged;
         foreach (var side in _sides)
