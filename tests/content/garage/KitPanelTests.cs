@@ -74,7 +74,8 @@ public sealed class KitPanelTests : IDisposable
     [InlineData(int.MaxValue)]
     public void A_stored_siren_decal_or_neon_out_of_its_list_loads_as_none(int stored)
     {
-        Preferences.SetText(Car.saveFileName, $$"""{"siren":{{stored}},"decalIndexBack":{{stored}},"neonIndex":{{stored}}}""");
+        var text = $$"""{"siren":{{stored}},"decalIndexBack":{{stored}},"neonIndex":{{stored}}}""";
+        Preferences.SetText(Car.saveFileName, text);
 
         _garage.Reenter();
 

@@ -19,12 +19,8 @@ public static class GarageLayout
 
     public static GarageUI Build()
     {
-        var view = Screens.Create<GarageUI>(ShowroomParts.Depth);
-        var content = view.AddGroup("Content");
-        content.AddShowroomDrag(view);
-        view._closeButton = content.AddHeader("Customize").Back;
-
-        var shelf = content.AddGroup("Shelf").BesideMainButton(ShowroomParts.ShelfHeight);
+        var (view, content, shelf, back) = ShowroomParts.CreateShelfScreen<GarageUI>("Customize");
+        view._closeButton = back;
         AddLists(view, shelf);
         AddTabs(view, shelf);
 

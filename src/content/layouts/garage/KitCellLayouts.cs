@@ -49,16 +49,17 @@ internal static class KitCellLayouts
         var material = offer is null ? null : NeonCatalogue.Materials[index];
         if (material is not null)
         {
-            blank.Picture.AddShape("Glow", Shapes.Glow, material.Colour.WithAlpha(1)).At(Anchor.Centre, 0, -18, 150, 54);
-            blank.Picture.AddShape("Core", Shapes.Glow, Colour.White.WithAlpha(0.7f)).At(Anchor.Centre, 0, -18, 90, 18);
-            blank.Picture.AddIcon(Icons.Neon, Palette.Ink).At(Anchor.Centre, 0, 4, 84, 84);
+            var picture = blank.Picture;
+            picture.AddShape("Glow", Shapes.Glow, material.Colour.WithAlpha(1)).At(Anchor.Centre, 0, -18, 150, 54);
+            picture.AddShape("Core", Shapes.Glow, Colour.White.WithAlpha(0.7f)).At(Anchor.Centre, 0, -18, 90, 18);
+            picture.AddIcon(Icons.Neon, Palette.Ink).At(Anchor.Centre, 0, 4, 84, 84);
         }
 
         blank.Button.Owner.Add<Vaxel_UI_Neon>().material = material;
         return blank.Sell(offer);
     }
 
-    /// <param name="name">Also the key under which the purchase is kept, so it must be the only one of its name.</param>
+    /// <param name="name">Also the key under which the purchase is kept, so no other cell may have it.</param>
     /// <param name="offer">The part's name and price; none for the cell that takes the part off.</param>
     private static Blank Create(string name, KitTable.Offer? offer)
     {
@@ -87,7 +88,7 @@ internal static class KitCellLayouts
     {
         var purchasable = blank.Button.Owner.Add<KR_UI_Purchasable>(purchase =>
         {
-            (purchase.price, purchase.unlocked) = (offer?.Price ?? 0, offer is null);
+            (purchase.button, purchase.price, purchase.unlocked) = (blank.Button, offer?.Price ?? 0, offer is null);
             (purchase.priceText, purchase.lockImage) = (blank.Price, blank.Tag);
             purchase.unlockAudioclip = GameSounds.Clip(SoundID.get_coin);
         });
@@ -97,5 +98,6 @@ internal static class KitCellLayouts
     }
 
     /// <summary>A cell's parts, before it knows what it sells.</summary>
-    private readonly record struct Blank(Button Button, UiRect Picture, SceneObject Fitted, SceneObject Tag, Label Price);
+    private readonly record struct Blank(
+        Button Button, UiRect Picture, SceneObject Fitted, SceneObject Tag, Label Price);
 }

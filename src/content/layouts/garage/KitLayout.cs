@@ -28,12 +28,8 @@ public static class KitLayout
 
     public static KitUI Build()
     {
-        var view = Screens.Create<KitUI>(ShowroomParts.Depth);
-        var content = view.AddGroup("Content");
-        content.AddShowroomDrag(view);
-        view._backButton = content.AddHeader("Kit").Back;
-
-        var shelf = content.AddGroup("Shelf").BesideMainButton(ShowroomParts.ShelfHeight);
+        var (view, content, shelf, back) = ShowroomParts.CreateShelfScreen<KitUI>("Kit");
+        view._backButton = back;
         var lists = shelf.AddShelfGround();
         view._sirens = AddList(lists, "Sirens", SirenCatalogue.Count, index =>
             KitCellLayouts.Siren(index, index == 0 ? null : Tables.Kit.Sirens[index - 1]));
@@ -43,7 +39,8 @@ public static class KitLayout
             KitCellLayouts.Neon(index - 1, index == 0 ? null : Tables.Kit.Neons[index - 1]));
 
         var tabs = shelf.AddShelfTabs();
-        var shelves = Shelves.Select(entry => tabs.AddShelfTab(entry.Caption, entry.Icon).WithKeys([entry.Key], entry.Cap));
+        var shelves =
+            Shelves.Select(entry => tabs.AddShelfTab(entry.Caption, entry.Icon).WithKeys([entry.Key], entry.Cap));
         view._tabCtrl = tabs.Owner.Add<TabCtrl>(control =>
         {
             control.tabBtns = [.. shelves];

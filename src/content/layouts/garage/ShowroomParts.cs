@@ -28,6 +28,20 @@ public static class ShowroomParts
     /// <summary>The price icons, in the order of <see cref="EBuyType"/>. A level or a day is said in words.</summary>
     public static Sprite?[] PriceIcons() => [null, Icons.CoinStamp, Icons.GemStamp, null, Icons.Video, null];
 
+    /// <summary>
+    /// A screen in front of the showroom: its title and back button, a drag that circles the car, and a shelf along
+    /// the bottom that leaves the main button its corner.
+    /// </summary>
+    public static (T View, UiRect Content, UiRect Shelf, Button Back) CreateShelfScreen<T>(string title)
+        where T : View, new()
+    {
+        var view = Screens.Create<T>(Depth);
+        var content = view.AddGroup("Content");
+        content.AddShowroomDrag(view);
+        var back = content.AddHeader(title).Back;
+        return (view, content, content.AddGroup("Shelf").BesideMainButton(ShelfHeight), back);
+    }
+
     /// <summary>The green button with a price. It looks right at the size of the main button.</summary>
     public static BuyButton AddBuyButton(this SceneItem parent)
     {

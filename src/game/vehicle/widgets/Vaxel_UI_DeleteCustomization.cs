@@ -6,7 +6,10 @@ namespace KerbRush.Game;
 public sealed class Vaxel_UI_DeleteCustomization : CustomizationButton
 {
     private static readonly CartItemType[] GarageTabs =
-        [CartItemType.PaintTab, CartItemType.RimTab, CartItemType.TireTab, CartItemType.PlateTab, CartItemType.SpoilerTab];
+    [
+        CartItemType.PaintTab, CartItemType.RimTab, CartItemType.TireTab,
+        CartItemType.PlateTab, CartItemType.SpoilerTab,
+    ];
 
     public void OnClick()
     {

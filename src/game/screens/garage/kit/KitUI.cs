@@ -84,9 +84,16 @@ public sealed class KitUI : View
         if (!IsShowing || ActiveCar.Customizer?.GetLoadout() is not { } loadout)
             return;
 
-        int[] decals = [loadout.decalIndexFront, loadout.decalIndexBack, loadout.decalIndexLeft, loadout.decalIndexRight];
+        var decal = _side switch
+        {
+            Front => loadout.decalIndexFront,
+            Back => loadout.decalIndexBack,
+            Left => loadout.decalIndexLeft,
+            _ => loadout.decalIndexRight,
+        };
+
         MarkFitted(_sirens, loadout.siren);
-        MarkFitted(_decals, decals[_side] + 1);
+        MarkFitted(_decals, decal + 1);
         MarkFitted(_neons, loadout.neonIndex + 1);
     }
 
