@@ -1,8 +1,11 @@
+using KerbRush.Game;
+
 namespace KerbRush.Content;
 
-/// <summary>The names and coin prices of the sirens, decals and neon colours that the kit panel sells.</summary>
+/// <summary>The names and coin prices of the sirens, decals, paints and neon glows that the kit panel sells.</summary>
 /// <remarks>A row for each part of its catalogue, in the same order. The bare roof is not for sale.</remarks>
-public sealed record KitTable(KitTable.Offer[] Sirens, KitTable.Offer[] Decals, KitTable.Offer[] Neons)
+public sealed record KitTable(
+    KitTable.Offer[] Sirens, KitTable.Offer[] Decals, KitTable.Offer[] Paints, KitTable.Offer[] Neons)
 {
     /// <exception cref="BadTableException">The table is malformed or breaks a rule.</exception>
     public static KitTable Read(DataFile file)
@@ -10,6 +13,7 @@ public sealed record KitTable(KitTable.Offer[] Sirens, KitTable.Offer[] Decals, 
         var table = file.Read<KitTable>();
         Check(nameof(Sirens), table.Sirens, SirenCatalogue.Count - 1);
         Check(nameof(Decals), table.Decals, DecalCatalogue.Materials.Length);
+        Check(nameof(Paints), table.Paints, Enum.GetValues<Vaxel_UI_Color.PickedColor>().Length);
         Check(nameof(Neons), table.Neons, NeonCatalogue.Materials.Length);
         return table;
 

@@ -26,4 +26,5 @@ public enum Key
     One,
     Two,
     Three,
+    Four,
 }

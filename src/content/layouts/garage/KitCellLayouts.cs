@@ -59,6 +59,15 @@ internal static class KitCellLayouts
         return blank.Sell(offer);
     }
 
+    /// <summary>One of the kit's fixed paints, which any car can wear.</summary>
+    public static KitCell Paint(Vaxel_UI_Color.PickedColor picked, KitTable.Offer offer)
+    {
+        var blank = Create($"Colour{picked}", offer);
+        var colour = blank.Button.Owner.Add<Vaxel_UI_Color>(button => button.pickedColor = picked);
+        blank.Picture.AddSwatch().Colour = colour.Paint.WithAlpha(1);
+        return blank.Sell(offer);
+    }
+
     /// <param name="name">Also the key under which the purchase is kept, so no other cell may have it.</param>
     /// <param name="offer">The part's name and price; none for the cell that takes the part off.</param>
     private static Blank Create(string name, KitTable.Offer? offer)

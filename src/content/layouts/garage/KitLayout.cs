@@ -14,7 +14,8 @@ public static class KitLayout
     [
         ("Sirens", Icons.Siren, Key.One, "1"),
         ("Decals", Icons.Decal, Key.Two, "2"),
-        ("Neon", Icons.Neon, Key.Three, "3"),
+        ("Paints", Icons.Paint, Key.Three, "3"),
+        ("Neon", Icons.Neon, Key.Four, "4"),
     ];
 
     /// <summary>In the order of the decal places: front, back, left and right.</summary>
@@ -35,6 +36,8 @@ public static class KitLayout
             KitCellLayouts.Siren(index, index == 0 ? null : Tables.Kit.Sirens[index - 1]));
         view._decals = AddList(lists, "Decals", DecalCatalogue.Materials.Length + 1, index =>
             KitCellLayouts.Decal(index - 1, index == 0 ? null : Tables.Kit.Decals[index - 1]));
+        view._paints = AddList(lists, "Paints", Tables.Kit.Paints.Length, index =>
+            KitCellLayouts.Paint((Vaxel_UI_Color.PickedColor)index, Tables.Kit.Paints[index]));
         view._neons = AddList(lists, "Neon", NeonCatalogue.Materials.Length + 1, index =>
             KitCellLayouts.Neon(index - 1, index == 0 ? null : Tables.Kit.Neons[index - 1]));
 

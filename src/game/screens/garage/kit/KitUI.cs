@@ -2,7 +2,7 @@ using Brenn;
 
 namespace KerbRush.Game;
 
-/// <summary>The garage's kit panel: sirens, decals and neon for coins, each framed by the showroom camera.</summary>
+/// <summary>The garage's kit panel: sirens, decals, paints and neon for coins, framed by the showroom camera.</summary>
 public sealed class KitUI : View
 {
     /// <summary>The places of the decal manager, and of the side buttons.</summary>
@@ -11,6 +11,7 @@ public sealed class KitUI : View
     // The car on the turntable faces along the camera's yaw of 270 degrees. Distances are in metres.
     private static readonly Framing RoofView = new(7, 55, 32);
     private static readonly Framing GlowView = new(7.5f, 35, 5);
+    private static readonly Framing PaintView = new(7, 330, 12);
     private static readonly Framing[] SideViews =
         [new(5.5f, 270, 28), new(5.5f, 90, 20), new(6, 180, 10), new(6, 0, 10)];
 
@@ -21,6 +22,10 @@ public sealed class KitUI : View
     public KitCell[] _sirens = [];
 
     public KitCell[] _decals = [];
+
+    /// <summary>The kit's fixed paints, in the order of their colours; none takes the paint off.</summary>
+    public KitCell[] _paints = [];
+
     public KitCell[] _neons = [];
 
     /// <summary>Front, back, left and right; shown with the decals.</summary>
@@ -36,6 +41,7 @@ public sealed class KitUI : View
     {
         Sirens,
         Decals,
+        Paints,
         Neon,
     }
 
@@ -95,6 +101,8 @@ public sealed class KitUI : View
         MarkFitted(_sirens, loadout.siren);
         MarkFitted(_decals, decal + 1);
         MarkFitted(_neons, loadout.neonIndex + 1);
+        foreach (var cell in _paints)
+            cell.fitted.SetActive(cell.Find<Vaxel_UI_Color>()?.Paint == loadout.paint);
     }
 
     private static void MarkFitted(KitCell[] cells, int fitted)
@@ -112,6 +120,7 @@ public sealed class KitUI : View
         {
             Shelf.Sirens => RoofView,
             Shelf.Decals => SideViews[_side],
+            Shelf.Paints => PaintView,
             _ => GlowView,
         });
     }
