@@ -13,7 +13,7 @@ public sealed class KitUI : View
     private static readonly Framing GlowView = new(7.5f, 35, 5);
     private static readonly Framing PaintView = new(7, 330, 12);
     private static readonly Framing[] SideViews =
-        [new(5.5f, 270, 28), new(5.5f, 90, 20), new(6, 180, 10), new(6, 0, 10)];
+        [new(5.5f, 270, 28), new(7, 90, 32), new(6, 180, 10), new(6, 0, 10)];
 
     public Button _backButton = null!;
     public TabCtrl _tabCtrl = null!;
