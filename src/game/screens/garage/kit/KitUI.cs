@@ -8,7 +8,8 @@ public sealed class KitUI : View
     /// <summary>The places of the decal manager, and of the side buttons.</summary>
     public const int Front = 0, Back = 1, Left = 2, Right = 3;
 
-    // The car on the turntable faces along the camera's yaw of 270 degrees. Distances are in metres.
+    // From the turntable's car, a yaw of 270 degrees looks at its nose, 90 at its tail, 0 and 180 at its right and
+    // left sides. Distances are in metres.
     private static readonly Framing RoofView = new(7, 55, 32);
     private static readonly Framing GlowView = new(7.5f, 35, 5);
     private static readonly Framing PaintView = new(7, 330, 12);
@@ -18,12 +19,12 @@ public sealed class KitUI : View
     public Button _backButton = null!;
     public TabCtrl _tabCtrl = null!;
 
-    /// <summary>In the order of the tabs. The first cell of each takes the part off.</summary>
+    /// <summary>The first cell of the sirens, of the decals and of the neon takes the part off.</summary>
     public KitCell[] _sirens = [];
 
     public KitCell[] _decals = [];
 
-    /// <summary>The kit's fixed paints, in the order of their colours; none takes the paint off.</summary>
+    /// <summary>The kit's fixed paints, in the order of their colours.</summary>
     public KitCell[] _paints = [];
 
     public KitCell[] _neons = [];
