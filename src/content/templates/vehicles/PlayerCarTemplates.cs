@@ -112,6 +112,9 @@ public static class PlayerCarTemplates
 
             // The showroom applies the loadout without loading it, and would save a blank one over the player's.
             customizer.autoLoadLoadout = true;
+
+            // Decals and neon are bought in the kit panel, and must last as the garage's parts do.
+            customizer.autoSave = true;
         });
 
         var managers = root.AddChild("Customization");
