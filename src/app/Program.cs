@@ -14,7 +14,7 @@ try
             throw new LaunchException($"Unknown option \"{string.Join(' ', args)}\". Usage: KerbRush [--data-dir DIR]"),
     };
 
-    using var window = GameWindow.Open();
+    using var window = GameWindow.OpenAsLeft(dataFolder);
     using var runtime = new Runtime(new Surroundings
     {
         DataFolder = dataFolder,

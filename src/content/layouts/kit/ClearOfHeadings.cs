@@ -8,7 +8,7 @@ namespace KerbRush.Content;
 /// </summary>
 internal sealed class ClearOfHeadings : Component
 {
-    /// <summary>A newly shown screen is laid out only at the end of its first frame, so the choice is made again.</summary>
+    /// <summary>A newly shown screen is laid out only at the end of its first frame, so the choice is remade.</summary>
     private const int FramesToSettle = 3;
 
     /// <summary>The smallest heading that is a title, not a caption or the label of a button.</summary>
