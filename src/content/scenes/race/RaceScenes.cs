@@ -54,7 +54,7 @@ public static class RaceScenes
         run.bentWorldController = bend;
         run.curvedRoadManager = road;
         run.minimumSpeedAtStart = StartKmh;
-        run.dayOrNight = theme is EThemeScenes.Night or EThemeScenes.Fog
+        run.dayOrNight = Theme.For(theme).IsNight
             ? KR_GamePlayManager.DayOrNight.Night
             : KR_GamePlayManager.DayOrNight.Day;
         run.UseDefaultSpawnLocation(scene);
