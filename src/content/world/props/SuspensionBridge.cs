@@ -19,9 +19,14 @@ public static class SuspensionBridge
 
     private static readonly Surface Concrete = Surface.Matte(0xBDB9B0);
 
-    /// <summary>The main cables reach as far as the towers that they hang from, and are kept whole there.</summary>
+    /// <summary>
+    /// The main cables reach as far as the towers that they hang from, and are kept whole there. Their shadows
+    /// would fall on the water, far below.
+    /// </summary>
     private static readonly SceneryLayer Cables = new(
-        "Cables", new Material(Shading.Scenery, Blend.Alpha) { Reach = Seafront.Reach, Thickness = CableWidth });
+        "Cables",
+        new Material(Shading.Scenery, Blend.Alpha) { Reach = Seafront.Reach, Thickness = CableWidth },
+        CastsShadows: false);
 
     private static readonly SceneryLayer Hangers =
         new("Hangers", new Material(Shading.Scenery, Blend.Alpha) { Thickness = HangerWidth });
