@@ -91,7 +91,7 @@ public sealed partial class WinUI : ResultView
     /// <returns>The coins for the level itself and for the time left over.</returns>
     private int ShowLevelReward()
     {
-        var reward = Player.gameRequire?.GetReward() ?? 0;
+        var reward = Mode == EModeGame.Dual ? DualMatch.Winnings(Player.stake) : Player.gameRequire?.GetReward() ?? 0;
         var timeCoins = Mode == EModeGame.Dual ? 0 : (int)Player.timeLeft * RewardSerivce.CoinsPerSecondLeft;
         missionTittleTxt.Text = Mode switch
         {
