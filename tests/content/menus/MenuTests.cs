@@ -51,6 +51,7 @@ public sealed class MenuTests
         var before = GameData.GetCurrency(EResourceType.Coin);
         var calendar = Main.UI.Open<DailyRewardsUI>()!;
         calendar.CheckReceive(numDay: 13, isClaim: false);
+        Assert.Equal(given, calendar.dailyRewardItems[6].starCaption!.Text);
         calendar.ClaimReward();
 
         Assert.Equal(given, Main.UI.Get<ReceiveUI>()!.itemReceives[2].text.Text);

@@ -11,6 +11,11 @@ public sealed class DailyRewardItem : Component
     /// <summary>Marks a day that has been claimed.</summary>
     public SceneObject tickImg = null!;
 
+    /// <summary>Where the day shows its last prize large: its picture and its name.</summary>
+    public Image? starIcon;
+
+    public Label? starCaption;
+
     public void ShowSelect()
     {
         bgSelect.SetActive(true);
@@ -21,5 +26,16 @@ public sealed class DailyRewardItem : Component
     {
         bgSelect.SetActive(false);
         tickImg.SetActive(isDone);
+    }
+
+    /// <summary>Shows the star prize as it would be paid today, which for a car already owned is another.</summary>
+    public void ShowStar()
+    {
+        if (starIcon is null || starCaption is null || receiveInfors is [])
+            return;
+
+        var star = OwnedCarPrize.Replace(receiveInfors[^1]);
+        starIcon.Sprite = star.icon;
+        starCaption.Text = star.infor;
     }
 }
