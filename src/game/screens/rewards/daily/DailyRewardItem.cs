@@ -34,7 +34,11 @@ public sealed class DailyRewardItem : Component
         if (starIcon is null || starCaption is null || receiveInfors is [])
             return;
 
+        // A prize that stands keeps the picture that the card was laid out with, which is drawn ahead of time.
         var star = OwnedCarPrize.Replace(receiveInfors[^1]);
+        if (star == receiveInfors[^1])
+            return;
+
         starIcon.Sprite = star.icon;
         starCaption.Text = star.infor;
     }
