@@ -8,6 +8,9 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 {
     private const int SmallestWidth = 640;
     private const int SmallestHeight = 360;
+
+    /// <summary>The widest and tallest framebuffer that common drivers draw; the display refuses far less.</summary>
+    private const int LargestSide = 16384;
     private const int MinimisedFrameRate = 10;
     private const int HighestFrameRate = 240;
     private const int EmptyFramesMeasured = 601;
@@ -36,9 +39,13 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <summary>The meshes and textures that the graphics card holds.</summary>
     public int GpuResources => _gpu.Resources;
 
-    /// <exception cref="LaunchException">There is no display, or it cannot draw with OpenGL 3.3.</exception>
+    /// <exception cref="LaunchException">There is no display, it cannot draw with OpenGL 3.3, or too large a size.</exception>
     public static GameWindow Open(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight)
     {
+        // The display would answer with an error of many lines, and end the process.
+        if (width is <= 0 or > LargestSide || height is <= 0 or > LargestSide)
+            throw new LaunchException($"A window of {width}×{height} cannot be opened: a side is 1 to {LargestSide}.");
+
         WindowOpener.Open(width, height);
         Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
         Raylib.SetExitKey(KeyboardKey.Null);
