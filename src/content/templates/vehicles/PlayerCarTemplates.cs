@@ -32,10 +32,14 @@ public static class PlayerCarTemplates
         });
 
         AddTyres(car, rig, ground, model);
+        CarBrakes.AddCalipers(car, rig, model);
         AddLights(root, rig, model);
         AddExhausts(player, rig, model);
         AddCustomizer(root, rig, info);
         root.Add<VehicleDamage>();
+
+        // A run ends by its mode's rules alone: an endless one could otherwise end on an empty tank.
+        root.Add<Vaxel_FuelTank>().stopEngine = false;
         car.FindParts();
 
         AddTilt(car, rig);

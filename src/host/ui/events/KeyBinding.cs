@@ -1,7 +1,10 @@
 namespace KerbRush.Host;
 
-/// <summary>Lets keys press the control on its object, whenever a finger could: so only on the top screen.</summary>
-public sealed class KeyBinding : Component
+/// <summary>
+/// Lets keys press the control on its object, whenever a finger could: so only on the top screen. A widget that
+/// names its keys in its own way derives from it, and so takes its turn with every other.
+/// </summary>
+public class KeyBinding : Component
 {
     private static readonly List<KeyBinding> Running = [];
 
