@@ -33,7 +33,6 @@ internal static class GaugesLayout
 
         var speed = dial.AddHeading("0", 92).At(Anchor.Centre, -3, 6, 170, 100);
         dial.AddHeading("km/h", 28, Palette.Gold).At(Anchor.Centre, -3, -58, 120, 32);
-        dial.AddFuelGauge();
         return (dial.Owner.Add<Speedometer>(gauge => (gauge.needle, gauge.arc) = (needle, arc)), speed);
     }
 
