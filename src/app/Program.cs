@@ -30,7 +30,7 @@ catch (LaunchException exception)
 
 static void Play(string dataFolder)
 {
-    using var window = GameWindow.Open();
+    using var window = GameWindow.OpenAsLeft(dataFolder);
     using var runtime = new Runtime(new Surroundings
     {
         DataFolder = dataFolder,
