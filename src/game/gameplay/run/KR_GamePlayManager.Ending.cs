@@ -27,7 +27,9 @@ public sealed partial class KR_GamePlayManager
             return;
 
         var mode = Run.gameMode;
-        Main.Service.Get<ExpService>()?.AddExp(GetTimesRequiredToLevelUp(GameData.Level));
+        var levelBefore = GameData.Level;
+        Main.Service.Get<ExpService>()?.AddExp(GetTimesRequiredToLevelUp(levelBefore));
+        HasLevelledUp = GameData.Level > levelBefore;
         player?.GameWin();
 
         var level = GameData.GetLevel(mode);

@@ -138,9 +138,10 @@ public sealed class SettingsUI : View
         GameAudio.Play(SoundID.ui_click);
     }
 
+    /// <summary>The hidden cheat behind the version line. It counts no presses while the debug cheats are off.</summary>
     public void CheatGame()
     {
-        if (++countCheat < PressesToCheat)
+        if (!Game.CheatGame.IsEnabled || ++countCheat < PressesToCheat)
             return;
 
         countCheat = 0;
