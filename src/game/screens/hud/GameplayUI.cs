@@ -127,7 +127,6 @@ public sealed class GameplayUI : View
 
         Main.UI.Open<PausedUI>();
         Main.Sound.PauseAll();
-        Clock.Scale = 0;
         GameAudio.Play(SoundID.ui_click);
     }
 

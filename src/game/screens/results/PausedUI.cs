@@ -2,13 +2,15 @@ using Brenn;
 
 namespace KerbRush.Game;
 
-/// <summary>The pause menu. Whoever opens it has stopped the clock and the sounds.</summary>
+/// <summary>The pause menu. It holds the clock from its opening until the run goes on or is left.</summary>
 public sealed class PausedUI : View
 {
     public Button _resumeButton = null!;
     public Button _restartButton = null!;
     public Button _optionsButton = null!;
     public Button _mainMenuButton = null!;
+
+    [NotCopied] private ClockHold? _hold;
 
     public override void Initialize(RootUI root)
     {
@@ -22,14 +24,23 @@ public sealed class PausedUI : View
         _mainMenuButton.BindButton(OnMainMenuButtonClicked);
     }
 
+    /// <summary>Whoever opens it has stopped the sounds.</summary>
+    public override void Open(object?[]? data = null)
+    {
+        base.Open(data);
+        if (IsShowing)
+            _hold ??= Clock.Hold("pause menu", this);
+    }
+
     public void OnResumeButtonClicked() => HideThen(() =>
     {
-        Clock.Scale = 1;
+        ReleaseClock();
         Main.Sound.ResumeAll();
     });
 
     public void OnRestartButtonClicked() => HideThen(() =>
     {
+        ReleaseClock();
         TrackingData.LogLevelQuit();
         KR_GamePlayManager.Instance?.RestartGame();
     });
@@ -38,6 +49,7 @@ public sealed class PausedUI : View
 
     public void OnMainMenuButtonClicked() => HideThen(() =>
     {
+        ReleaseClock();
         TrackingData.LogLevelQuit();
         GameAPI.Instance.StartMainMenu();
     });
@@ -50,5 +62,12 @@ public sealed class PausedUI : View
 
         Hide();
         next();
+    }
+
+    /// <summary>Lets the run's clock go, with the menu already on its way out.</summary>
+    public void ReleaseClock()
+    {
+        _hold?.Release();
+        _hold = null;
     }
 }

@@ -128,7 +128,7 @@ public sealed class SettingsUI : View
         // Opened from the pause screen, which is not shown again: the race goes on, and so do its sounds.
         if (Clock.Scale == 0)
         {
-            Clock.Scale = 1;
+            Scenes.FindFirst<PausedUI>(includeInactive: true)?.ReleaseClock();
             Main.Sound.ResumeAll();
         }
 
