@@ -45,7 +45,8 @@ public sealed class PausedUI : View
         KR_GamePlayManager.Instance?.RestartGame();
     });
 
-    public void OnOptionsButtonClicked() => HideThen(() => Main.UI.Open<SettingsUI>());
+    /// <summary>The race stays stopped under the settings, whose Back leads here again.</summary>
+    public void OnOptionsButtonClicked() => HideThen(() => Main.UI.Open<SettingsUI>()?.ReturnTo(this));
 
     public void OnMainMenuButtonClicked() => HideThen(() =>
     {
@@ -64,8 +65,7 @@ public sealed class PausedUI : View
         next();
     }
 
-    /// <summary>Lets the run's clock go, with the menu already on its way out.</summary>
-    public void ReleaseClock()
+    private void ReleaseClock()
     {
         _hold?.Release();
         _hold = null;

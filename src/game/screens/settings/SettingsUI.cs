@@ -43,6 +43,9 @@ public sealed class SettingsUI : View
 
     private int countCheat;
 
+    /// <summary>The screen that opened this one and waits under it, such as the pause menu.</summary>
+    [NotCopied] private View? _returnTo;
+
     public override void Initialize(RootUI root)
     {
         if (isInitOnScene)
@@ -66,10 +69,14 @@ public sealed class SettingsUI : View
 
     public override void Hide()
     {
+        _returnTo = null;
         AdsManager.HideAllMrec();
         base.Hide();
         tabCtrl.onTabChange -= RefreshSoundStatus;
     }
+
+    /// <summary>Back opens that screen again, instead of leaving to whatever lies beneath.</summary>
+    public void ReturnTo(View view) => _returnTo = view;
 
     public void UpdateSetting()
     {
@@ -123,16 +130,17 @@ public sealed class SettingsUI : View
 
     public void QuitGame() => App.Quit();
 
+    /// <summary>
+    /// Opened from the pause menu, it leads back there, and the race stays stopped: going on at once would cost the
+    /// player a run that they never chose to resume.
+    /// </summary>
     public void OnClickBack()
     {
-        // Opened from the pause screen, which is not shown again: the race goes on, and so do its sounds.
-        if (Clock.Scale == 0)
-        {
-            Scenes.FindFirst<PausedUI>(includeInactive: true)?.ReleaseClock();
-            Main.Sound.ResumeAll();
-        }
-
+        var returnTo = _returnTo;
         Hide();
+        if (returnTo.IsAlive())
+            Main.UI.Open(returnTo);
+
         GameAudio.Play(SoundID.ui_click);
     }
 
