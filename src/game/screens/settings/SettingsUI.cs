@@ -120,8 +120,8 @@ public sealed class SettingsUI : View
         if (QualityNames.IndexOf(button.Name) is not (>= 0 and var level))
             return;
 
-        GameAPI.Instance.SetQuality(level);
         ShowQualityMark(level);
+        StartRoutine(SetQualityOnceDrawn(level));
     }
 
     public void SetShadows() => GameAPI.Instance.SetShadows();
@@ -172,6 +172,16 @@ public sealed class SettingsUI : View
 
         for (var i = 0; i < marks.Length; i++)
             marks[i]?.Owner.SetActive(i == index);
+    }
+
+    /// <summary>
+    /// The first picture at a new level waits for its shaders to be built, which can take seconds. The mark is drawn
+    /// before that, so that the choice shows at once.
+    /// </summary>
+    private static IEnumerator<Wait> SetQualityOnceDrawn(int level)
+    {
+        yield return Wait.EndOfFrame;
+        GameAPI.Instance.SetQuality(level);
     }
 
     private void ShowControlMark(int type) => ShowOnly(type, touch, tilt, steeringWheel, joystick);
