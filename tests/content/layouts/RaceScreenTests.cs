@@ -1,5 +1,6 @@
 using Brenn;
 using KerbRush.Game;
+using Nuvik;
 
 namespace KerbRush.Content.Tests;
 
@@ -165,6 +166,30 @@ public sealed class RaceScreenTests
         Assert.Null(KR_GamePlayManager.Instance);
         Assert.Null(Scenes.FindFirst<WinUI>());
         Assert.Equal(4, GameData.GetLevel(EModeGame.Mission));
+    }
+
+    [Fact]
+    public void ANoticeDropsInUnderTheTopBarUnlessItWouldCoverAResultScreensTitle()
+    {
+        using var race = new TestRace(EModeGame.Mission);
+        race.StartOnEmptyRoad();
+        var spot = Notice(race);
+        Assert.Equal(-170, spot.AnchoredPosition.Y);
+
+        race.Run.GameWin();
+        var title = AwaitOpen<WinUI>(race).tileWinText.UiRect;
+        race.Host.Run(1);
+
+        spot = Notice(race);
+        Assert.NotEqual(-170, spot.AnchoredPosition.Y);
+        Assert.False(spot.WorldRect.Overlaps(title.WorldRect));
+    }
+
+    private static UiRect Notice(TestRace race)
+    {
+        GlobalManager.ShowNotiRewardAdFailed(AdShowStatus.ShowFailed);
+        race.Host.Step(4);
+        return (UiRect)Scenes.FindFirst<NotificationUI>()!.Transform.FindChild("Spot")!;
     }
 
     private static T AwaitOpen<T>(TestRace race) where T : View

@@ -40,7 +40,7 @@ public static class WinLayout
         var holder = rank.AddGroup("Holder").Sized(MedalSize, MedalSize);
         var medal = holder.AddGroup("Medal");
         medal.AddShape("Light", Shapes.Glow, Palette.Gold.WithAlpha(0.55f)).Filling(-120);
-        medal.AddRays(Colour.Hex(0xFFF6C2)).Filling(-150);
+        medal.AddRays(Colour.Hex(0xFFF6C2), whilePaused: true).Filling(-150);
         medal.AddShape("Disc", Medal, Colour.White);
         medal.AddIcon(Icons.Trophy).Ramped(Colour.Hex(0xFFF6C2), Palette.Amber).At(Anchor.Centre, 0, -4, 128, 128);
         return holder;

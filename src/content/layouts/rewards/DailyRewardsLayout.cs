@@ -63,8 +63,10 @@ public static class DailyRewardsLayout
         return AddMarks(day, index, prizes);
     }
 
+    /// <summary>The prizes pop one after the other whenever the calendar opens.</summary>
     private static void AddPrizeRow(UiRect place, Prize[] prizes)
     {
+        place.Owner.Add<KR_UI_LayoutGroupElementPopper>();
         var isAlone = prizes.Length == 1;
         foreach (var (i, prize) in prizes.Index())
         {
@@ -85,7 +87,10 @@ public static class DailyRewardsLayout
         item.receiveInfors = [.. prizes.Select(prize => prize.ToReward())];
         day.AddHeading($"Day {index + 1}", 36).Across(Anchor.Top, -6, 48);
 
+        // Today's mark fades in as the calendar opens, and a seal as the day is claimed.
         var today = day.AddGroup("Today").Hidden();
+        today.Owner.Add<UiGroup>();
+        today.Owner.Add<KR_UI_CanvasGroupFader>();
         today.AddShape("Light", Shapes.Plate, Palette.Gold.WithAlpha(0.2f)).Glimmering(seconds: 0.7f);
         today.AddFrame(Palette.Gold).Filling(-3);
         today.AddShape("Band", Shapes.Plate, Palette.Gold).Across(Anchor.Top, 0, 54)
@@ -93,6 +98,7 @@ public static class DailyRewardsLayout
         item.bgSelect = today.Owner;
 
         var claimed = day.AddShape("Claimed", Shapes.Plate, Palette.Ink.WithAlpha(0.68f)).Hidden();
+        claimed.Owner.Add<KR_UI_Fade>().canvasGroup = claimed.Owner.Add<UiGroup>();
         claimed.AddFrame(Palette.Green, thin: true);
         claimed.AddShape("Seal", Shapes.Disc, Palette.Green).Sized(108, 108)
             .AddIcon(Icons.Check, Palette.Ink).Filling(22);

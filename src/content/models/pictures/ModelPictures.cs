@@ -33,6 +33,9 @@ public static class ModelPictures
     public static Texture Spoiler(int index) => Once(nameof(Spoiler), index, PartSize, () =>
         new Photograph(yaw: -48, pitch: 20) { Paint = SampleColour }.Add(SpoilerCatalogue.Sample(index)));
 
+    public static Texture Siren(int index) => Once(nameof(Siren), index, PartSize, () =>
+        new Photograph(yaw: -34, pitch: 24).Add(SirenCatalogue.MeshOf(index)));
+
     private static Photograph Pose(int id) => Pose(CarModels.Player(id), Tables.Cars.cars[id - 1].color[0]);
 
     private static Photograph Pose(CarModel model, Colour paint)

@@ -12,12 +12,8 @@ public sealed class PausedUI : View
 
     [NotCopied] private ClockHold? _hold;
 
-    public override void Initialize(RootUI root)
+    protected override void OnInitialized()
     {
-        if (isInitOnScene)
-            return;
-
-        base.Initialize(root);
         _resumeButton.BindButton(OnResumeButtonClicked);
         _restartButton.BindButton(OnRestartButtonClicked);
         _optionsButton.BindButton(OnOptionsButtonClicked);

@@ -45,12 +45,8 @@ public abstract class ResultView : View
     /// <summary>The placement of the interstitial that may show on leaving.</summary>
     protected abstract string ExitPlacement { get; }
 
-    public override void Initialize(RootUI root)
+    protected override void OnInitialized()
     {
-        if (isInitOnScene)
-            return;
-
-        base.Initialize(root);
         _homeButton.BindButton(OnClickHome);
         _x3RewardButton.BindButton(OnClickX3Reward);
         BindOwnButtons();
@@ -65,6 +61,7 @@ public abstract class ResultView : View
         _gamePlayManager = KR_GamePlayManager.Instance!;
 
         SetUp();
+        CountUpFromZero();
         _animator.Play(AnimationStates.FadeIn);
     }
 
@@ -107,6 +104,13 @@ public abstract class ResultView : View
         pointsText.Set($"{Player.points}");
         pointsToGoldTxt.Set($"{pointCoins}");
         return distanceCoins + pointCoins;
+    }
+
+    /// <summary>The figures just written are counted up to as their rows slide in.</summary>
+    private void CountUpFromZero()
+    {
+        foreach (var count in FindAllInChildren<KR_UI_CountAnimation>(includeInactive: true))
+            count.GetNumber();
     }
 
     protected void WatchAd(Button button, string placement, Action onEarned)

@@ -46,12 +46,8 @@ public sealed class SettingsUI : View
     /// <summary>The screen that opened this one and waits under it, such as the pause menu.</summary>
     [NotCopied] private View? _returnTo;
 
-    public override void Initialize(RootUI root)
+    protected override void OnInitialized()
     {
-        if (isInitOnScene)
-            return;
-
-        base.Initialize(root);
         backButton.BindButton(OnClickBack);
         cheatButton.BindButton(CheatGame);
         RateBtn.BindButton(ClickRate);

@@ -2,9 +2,10 @@ namespace KerbRush.Host;
 
 /// <summary>
 /// Lets keys press the control on its object, whenever a finger could: so only on the top screen, and only while
-/// every group above it takes keys.
+/// every group above it takes keys. A widget that names its keys in its own way derives from it, and so takes its
+/// turn with every other.
 /// </summary>
-public sealed class KeyBinding : Component
+public class KeyBinding : Component
 {
     private static readonly List<KeyBinding> Running = [];
 
