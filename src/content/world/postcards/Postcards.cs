@@ -8,8 +8,8 @@ namespace KerbRush.Content;
 public static class Postcards
 {
     /// <summary>
-    /// The four on the splash are wanted at once, so two are drawn side by side: each takes some 40 MB while it is
-    /// drawn, and four at once would lift the peak of a whole session by that much again.
+    /// The four on the splash are wanted at once, so two are drawn side by side: each takes some 20 MB while it is
+    /// drawn, and two more at once lift the peak of a whole session by 40 MB.
     /// </summary>
     private static readonly Darkroom Darkroom = new(benches: 2);
     private static readonly Dictionary<(Enum Subject, int Width, int Height), Texture> Made = [];
