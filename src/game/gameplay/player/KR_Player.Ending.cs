@@ -10,8 +10,7 @@ public sealed partial class KR_Player
     private const float CoastingDrag = 1;
     private const float ReviveSeconds = 3;
 
-    /// <summary>A mission shows its banner first.</summary>
-    private static float SecondsToResult => Run.gameMode == EModeGame.Mission ? 4.5f : 2;
+    private static ModeTraits Traits => Run.Rules.Traits;
 
     public void GameWin()
     {
@@ -20,10 +19,10 @@ public sealed partial class KR_Player
 
         StopCar(SoundID.music_win);
         GameplayManager?.goal?.Owner.SetActive(false);
-        if (Run.gameMode == EModeGame.Mission)
+        if (Traits.HasBanner)
             Hud?.ShowMissionDone(true);
 
-        this.AfterRealSeconds(SecondsToResult, () =>
+        this.AfterRealSeconds(Traits.SecondsToResult, () =>
         {
             Hud?.Hide();
             Main.UI.Open<WinUI>([false]);
@@ -36,15 +35,15 @@ public sealed partial class KR_Player
             return;
 
         StopCar(SoundID.music_lose);
-        if (Run.gameMode == EModeGame.Dual)
+        if (Traits.HidesGoalWhenLost)
             GameplayManager?.goal?.Owner.SetActive(false);
 
-        if (Run.gameMode == EModeGame.Mission)
+        if (Traits.HasBanner)
             Hud?.ShowMissionDone(false);
         else if (!isCrash)
             Hud?.Hide();
 
-        this.AfterRealSeconds(SecondsToResult, () =>
+        this.AfterRealSeconds(Traits.SecondsToResult, () =>
         {
             Hud?.Hide();
             Clock.Scale = 0;

@@ -53,17 +53,10 @@ public sealed partial class WinUI : ResultView
     protected override void SetUp()
     {
         _x3RewardButton.Interactable = true;
-        tileWinText.Text = Mode switch
-        {
-            EModeGame.Endless => "Endless Completed",
-            EModeGame.Mission => "Mission Completed",
-            EModeGame.Challenge => "Challenge Completed",
-            EModeGame.Dual => "Dual Completed",
-            _ => " Completed",
-        };
+        tileWinText.Text = Rules.Traits.WinTitle;
 
         leverSlider.Value = _expService.CurrentExp / ExpPerLevel;
-        timeTittleTxt.Transform.Parent!.Parent!.Owner.SetActive(Mode != EModeGame.Dual);
+        timeTittleTxt.Transform.Parent!.Parent!.Owner.SetActive(Rules.Traits.PaysTime);
         iconGoldGem.Transform.Children[0].Owner.SetActive(!IsCollectingRun);
         iconGoldGem.Transform.Children[1].Owner.SetActive(IsCollectingRun);
 
@@ -92,13 +85,8 @@ public sealed partial class WinUI : ResultView
     private int ShowLevelReward()
     {
         var reward = Player.gameRequire?.GetReward() ?? 0;
-        var timeCoins = Mode == EModeGame.Dual ? 0 : (int)Player.timeLeft * RewardSerivce.CoinsPerSecondLeft;
-        missionTittleTxt.Text = Mode switch
-        {
-            EModeGame.Mission => "Mission:",
-            EModeGame.Dual => "Reward:",
-            _ => "Challenge:",
-        };
+        var timeCoins = Rules.TimeCoins(Player);
+        missionTittleTxt.Text = Rules.Traits.RewardTitle;
         missionScoreText.Set($"{reward}");
         timeTittleTxt.Text = "Time Remaining:";
         timeToGoldTxt.Set($"{timeCoins}");
