@@ -30,8 +30,8 @@ public static class WinLayout
 
         win._iconRank = AddMedal(win.AddGroup("Rank").Sized(0, 0));
         AddContent(win);
-        win._animator = win.Owner.Add<AnimationPlayer>(player => player.InRealTime = true)
-            .Add(Entrance(), ResultParts.Exit());
+        win._animator = win.OpensWith(win.Owner.Add<AnimationPlayer>(player => player.InRealTime = true)
+            .Add(Entrance(), ResultParts.Exit()));
         return win;
     }
 

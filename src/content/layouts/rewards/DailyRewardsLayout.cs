@@ -21,7 +21,7 @@ public static class DailyRewardsLayout
         var view = Screens.Create<DailyRewardsUI>(Depth, TransitionType.Scale);
         view.AddDim();
         var dialog = view.AddDialog("Daily reward", 1560, 880);
-        dialog.AddText("Come back every day. Day 7 brings a car that no money can buy.", 32)
+        dialog.AddText("Come back every day. Day 7 brings a car that you do not have yet.", 32)
             .Across(Anchor.Top, -60, 50, Edge);
 
         var days = Tables.Rewards.Days;
@@ -57,10 +57,13 @@ public static class DailyRewardsLayout
 
         var card = day.AddPrizeCard("Card", star);
         card.AddRays(Palette.Gold.WithAlpha(0.5f)).At(Anchor.Top, 0, 20, 470, 470);
-        card.AddIcon(star.Picture).At(Anchor.Top, 0, -56, 480, 270).Pulsing(0.015f);
-        card.AddHeading(star.Caption, 60, Palette.Gold).Shadowed().Across(Anchor.Top, -306, 66, 20);
+        var picture = card.AddIcon(star.Picture).At(Anchor.Top, 0, -56, 480, 270).Pulsing(0.015f);
+        var caption = card.AddHeading(star.Caption, 60, Palette.Gold).Shadowed().Across(Anchor.Top, -306, 66, 20);
         AddPrizeRow(card.AddGroup("Prizes").Across(Anchor.Bottom, 12, 176, margin: 30), prizes[..^1]);
-        return AddMarks(day, index, prizes);
+
+        var item = AddMarks(day, index, prizes);
+        (item.starIcon, item.starCaption) = (picture, caption);
+        return item;
     }
 
     /// <summary>The prizes pop one after the other whenever the calendar opens.</summary>

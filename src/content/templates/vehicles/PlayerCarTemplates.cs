@@ -104,11 +104,14 @@ public static class PlayerCarTemplates
             backfire.Owner.Add<VehicleExhaust>().flame = backfire;
     }
 
+    /// <summary>The preference key under which a car's loadout is kept.</summary>
+    public static string SaveNameOf(CarInfo info) => $"Loadout_{info.carName}";
+
     private static void AddCustomizer(SceneObject root, CarRig rig, CarInfo info)
     {
         root.Add<Vaxel_Customizer>(customizer =>
         {
-            customizer.saveFileName = $"Loadout_{info.carName}";
+            customizer.saveFileName = SaveNameOf(info);
 
             // The showroom applies the loadout without loading it, and would save a blank one over the player's.
             customizer.autoLoadLoadout = true;

@@ -1,3 +1,5 @@
+using Brenn;
+
 namespace KerbRush.Game;
 
 /// <summary>A dual: reach the level's distance before the rival does.</summary>
@@ -19,9 +21,12 @@ public sealed class DualMode : RaceMode
 
     public override void Begin(KR_Player player, KR_GamePlayManager race)
     {
-        var dual = DualModeData.Load().RowFor(GameData.GetLevel(Kind));
-        player.gameRequire = dual;
-        race.requireDistance = dual.distance;
+        // The race driven is the one that matchmaking announced, and its stake is taken now.
+        var match = DualMatch.Take();
+        player.stake = match.Stake;
+        Main.Service.Get<CurrencyService>()?.ConsumeCurrency(EResourceType.Coin, match.Stake);
+        player.gameRequire = match.Row;
+        race.requireDistance = match.Row.distance;
     }
 
     /// <summary>The loss is declared only when the player, too, reaches the goal.</summary>
@@ -32,4 +37,7 @@ public sealed class DualMode : RaceMode
     }
 
     public override bool HasGoal(bool isBonus) => true;
+
+    /// <summary>A win pays back the stake with the rival's.</summary>
+    public override int LevelReward(KR_Player player) => DualMatch.Winnings(player.stake);
 }

@@ -33,6 +33,9 @@ public interface IRaceMode
     /// <summary>Keeps what the saved progress remembers of the mode's wins and losses.</summary>
     void Ended(bool isWin);
 
+    /// <summary>The coins that winning the run's level pays.</summary>
+    int LevelReward(KR_Player player);
+
     /// <summary>The coins that a won run's time is worth.</summary>
     int TimeCoins(KR_Player player);
 }

@@ -29,6 +29,8 @@ public abstract class RaceMode : IRaceMode
     {
     }
 
+    public virtual int LevelReward(KR_Player player) => player.gameRequire?.GetReward() ?? 0;
+
     public int TimeCoins(KR_Player player) =>
         Traits.PaysTime ? (int)player.timeLeft * RewardSerivce.CoinsPerSecondLeft : 0;
 

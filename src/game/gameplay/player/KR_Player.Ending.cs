@@ -46,7 +46,7 @@ public sealed partial class KR_Player
         this.AfterRealSeconds(Traits.SecondsToResult, () =>
         {
             Hud?.Hide();
-            Clock.Scale = 0;
+            GameplayManager?.HoldClockForResult();
             Main.UI.Open<LoseUI>();
         });
     }

@@ -14,11 +14,15 @@ public sealed partial class KR_Player
     /// <summary>The rival has reached the goal first.</summary>
     public bool isLoseDual;
 
+    /// <summary>The coins staked on a dual, taken as it loads. A win pays them back with the rival's.</summary>
+    public int stake;
+
     public void LoadRequire()
     {
-        nearMisses = numDestroy = points = gold = gem = booster = 0;
+        nearMisses = numDestroy = points = gold = gem = booster = stake = 0;
         distance = distanceSave = timeLeft = 0;
         isBonus = isLoseDual = false;
+
         gameRequire = null;
         Run.Rules.Begin(this, GameplayManager!);
     }
@@ -41,4 +45,5 @@ public sealed partial class KR_Player
         if (Run.Rules.MeetsTargets(this))
             GameplayManager?.GameWin();
     }
+
 }
