@@ -1,6 +1,6 @@
 namespace KerbRush.Game;
 
-/// <summary>The rules of one mode: how its run starts, keeps time, ends and pays, and what the HUD shows of it.</summary>
+/// <summary>The rules of a mode: how its run starts, keeps time, ends and pays, and what the HUD shows.</summary>
 /// <remarks>The run controller, the player car, the HUD and the result screens ask the running mode,
 /// <see cref="Vaxel_SceneManager.Rules"/>, instead of testing which mode it is.</remarks>
 public interface IRaceMode

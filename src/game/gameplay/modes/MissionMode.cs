@@ -1,6 +1,6 @@
 namespace KerbRush.Game;
 
-/// <summary>A mission: reach the level's distance before its time runs out; a bonus mission is won by lasting.</summary>
+/// <summary>A mission: reach the level's distance before the time is up; a bonus mission is won by lasting.</summary>
 public sealed class MissionMode : RaceMode
 {
     private const float BannerSecondsToResult = 4.5f;

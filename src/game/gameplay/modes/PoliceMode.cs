@@ -1,6 +1,6 @@
 namespace KerbRush.Game;
 
-/// <summary>A police run has no rules of its own: it takes a challenge's level and clock, and ends only in a crash.</summary>
+/// <summary>A police run has no rules of its own: it takes a challenge's row, and ends only in a crash.</summary>
 public sealed class PoliceMode : RaceMode
 {
     public override EModeGame Kind => EModeGame.Police;

@@ -1,29 +1,11 @@
 namespace KerbRush.Game;
 
-// The run's level row and clock, which the running mode reads, keeps and judges.
+// Starting a run's record and judging it, both by the rules of the running mode.
 public sealed partial class KR_Player
 {
-    /// <summary>The run's level row; null in an endless run.</summary>
-    [NotCopied] public GameRequire? gameRequire;
-
-    /// <summary>Seconds left in a mission or a challenge; seconds elapsed in the other modes.</summary>
-    public float timeLeft = 100;
-
-    public bool isBonus;
-
-    /// <summary>The rival has reached the goal first.</summary>
-    public bool isLoseDual;
-
-    /// <summary>The coins staked on a dual, taken as it loads. A win pays them back with the rival's.</summary>
-    public int stake;
-
     public void LoadRequire()
     {
-        nearMisses = numDestroy = points = gold = gem = booster = stake = 0;
-        distance = distanceSave = timeLeft = 0;
-        isBonus = isLoseDual = false;
-
-        gameRequire = null;
+        runRecord.Reset();
         Run.Rules.Begin(this, GameplayManager!);
     }
 
