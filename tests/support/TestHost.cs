@@ -32,6 +32,13 @@ public sealed class TestHost : IDisposable
     /// <summary>The text of every log entry so far.</summary>
     public string[] Lines => [.. _log.Select(entry => entry.Text)];
 
+    /// <summary>Every log entry so far, with its level.</summary>
+    public LogEntry[] Entries => [.. _log];
+
+    /// <summary>The text of every exception so far: what a callback threw, not what was merely reported.</summary>
+    public string[] Exceptions =>
+        [.. _log.Where(entry => entry.Level == LogLevel.Exception).Select(entry => entry.Text)];
+
     /// <summary>The text of every error and exception so far.</summary>
     public string[] Errors => [.. _log.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Text)];
 

@@ -6,7 +6,7 @@ namespace KerbRush.Content;
 internal static class CarTables
 {
     /// <summary>Each car of the list needs its model, and each model its row.</summary>
-    private const int ModelledCars = 21;
+    private static int ModelledCars => CarModels.PlayerCount;
 
     private static readonly string[] GradedParts = ["Rim", "Tire", "Spoiler"];
 
@@ -21,7 +21,7 @@ internal static class CarTables
         file.RequireRows("cars", table.cars, ModelledCars, (car, index) => car switch
         {
             _ when car.id != index + 1 => $"must have the id {index + 1}",
-            { id: > ModelledCars } => $"there is no model of car {car.id}",
+            _ when car.id > ModelledCars => $"there is no model of car {car.id}",
             _ when car.carName.Length == 0 || !names.Add(car.carName) => "needs a name of its own",
             _ when !Enum.GetNames<StatGrade>().Contains(car.className.Trim('"')) => $"no class \"{car.className}\"",
             { id: 1, buyType: not EBuyType.Free } => "the first car must be free",

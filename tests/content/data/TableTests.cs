@@ -26,7 +26,7 @@ public sealed class TableTests
     [InlineData("duals.json", "[", "[null,", "duals.json: dualData[0]: is null")]
     [InlineData("duals.json", "]", "", "duals.json: dualData[15] ")]
     [InlineData("rewards.json", "\"Weight\": 26", "\"Weight\": 25", "rewards.json: Wheel: its weights must add up")]
-    [InlineData("rewards.json", "\"Amount\": 11", "\"Amount\": 21", "rewards.json: Days[6]: there is no car")]
+    [InlineData("rewards.json", "\"Amount\": 11", "\"Amount\": 99", "rewards.json: Days[6]: there is no car")]
     public void ABadTableIsReportedInOneLineWithItsFileAndEntry(string name, string sound, string broken, string start)
     {
         using var stream = new StreamReader(typeof(Tables).Assembly.GetManifestResourceStream(name)!);

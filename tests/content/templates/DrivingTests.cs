@@ -6,9 +6,13 @@ namespace KerbRush.Content.Tests;
 /// <summary>How the player's cars drive: their listed figures, their upgrades, and their manners.</summary>
 public sealed class DrivingTests
 {
-    private const int LastCar = 21;
+    private static readonly int LastCar = CarModels.PlayerCount;
 
     public static TheoryData<int> EveryCar => [.. Enumerable.Range(1, LastCar)];
+
+    public static TheoryData<int> FirstMiddleAndLastCar => [1, 10, LastCar];
+
+    public static TheoryData<int, float> SlowToFastCars => new() { { 1, 60 }, { 4, 160 }, { LastCar, 390 } };
 
     [Theory]
     [MemberData(nameof(EveryCar))]
@@ -40,9 +44,7 @@ public sealed class DrivingTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(10)]
-    [InlineData(LastCar)]
+    [MemberData(nameof(FirstMiddleAndLastCar))]
     public void Every_upgrade_level_shows_on_the_road_and_a_boost_still_beats_the_top_speed(int id)
     {
         var levels = Enumerable.Range(0, 4).Select(level => (
@@ -65,9 +67,7 @@ public sealed class DrivingTests
     }
 
     [Theory]
-    [InlineData(1, 60)]
-    [InlineData(4, 160)]
-    [InlineData(LastCar, 390)]
+    [MemberData(nameof(SlowToFastCars))]
     public void Neither_wild_steering_nor_a_wall_nor_a_blow_flips_or_spins_a_car(int id, float kmh)
     {
         using var track = new TestTrack(id);

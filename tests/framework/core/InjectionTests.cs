@@ -21,7 +21,7 @@ public sealed class InjectionTests : FrameworkTest
         var client = Scenes.FindFirst<Client>()!;
         Assert.Equal(("plain", "keyed", "plain"), (client.SeenAtCreation, client.Keyed, client.Given));
         AssertLogged("Failed to inject dependencies into method 'Impossible' of class 'Client'.");
-        Assert.Empty(Host.Errors);
+        Assert.Empty(Host.Exceptions);
     }
 
     [Fact]

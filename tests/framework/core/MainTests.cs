@@ -113,7 +113,7 @@ public sealed class MainTests : FrameworkTest
     }
 
     [Fact]
-    public void TheLogColoursItsLevelsOnThePlainChannelAndNeverThrows()
+    public void TheLogColoursItsLevelsAndSendsThemToTheHostsChannelsAndNeverThrows()
     {
         Logg.Log("a");
         Logg.LogWarning("b");
@@ -125,14 +125,14 @@ public sealed class MainTests : FrameworkTest
 
         Assert.Equal(
             [
-                "<color=#FFFFFFFF>[Brenn] a</color>",
-                "<color=#FFEB04FF>[Brenn] b</color>",
-                "<color=#FF0000FF>[Brenn] Error c</color>",
+                new LogEntry(LogLevel.Info, "<color=#FFFFFFFF>[Brenn] a</color>"),
+                new LogEntry(LogLevel.Warning, "<color=#FFEB04FF>[Brenn] b</color>"),
+                new LogEntry(LogLevel.Error, "<color=#FF0000FF>[Brenn] Error c</color>"),
             ],
-            Host.Lines);
+            Host.Entries);
 
         Logg.LogFormat("{3}", true, 1);
-        Assert.Empty(Host.Errors);
+        Assert.Equal(LogLevel.Info, Host.Entries[^1].Level);
     }
 
     private sealed class BrokenModule : GameFrameworkComponent

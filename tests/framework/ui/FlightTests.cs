@@ -79,7 +79,7 @@ public sealed class FlightTests : UiTest
         var icons = Spawn(name, from, to);
 
         Host.Run(1);
-        Assert.Empty(Host.Errors);
+        Assert.Empty(Host.Exceptions);
         return icons;
     }
 

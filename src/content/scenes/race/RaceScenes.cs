@@ -50,7 +50,7 @@ public static class RaceScenes
         var run = managers.Add<KR_GamePlayManager>();
         run.bentWorldController = bend;
         run.curvedRoadManager = road;
-        run.dayOrNight = theme is EThemeScenes.Night or EThemeScenes.Fog
+        run.dayOrNight = Theme.For(theme).IsNight
             ? KR_GamePlayManager.DayOrNight.Night
             : KR_GamePlayManager.DayOrNight.Day;
         run.UseDefaultSpawnLocation(scene);

@@ -21,7 +21,7 @@ public static class Postcards
         EThemeScenes.Bridge => Cruising(theme, along: 99, carId: 5, paint: 0xFFC629),
         EThemeScenes.Sunset => Cruising(theme, along: 249, carId: 3, paint: 0x1FB5C9),
         EThemeScenes.Night => Cruising(theme, along: 299, carId: 18, paint: 0xF23A6B),
-        _ => Cruising(theme, along: 249, carId: 13, paint: 0x2F7BFF),
+        EThemeScenes.Fog => Cruising(theme, along: 249, carId: 13, paint: 0x2F7BFF),
     };
 
     internal static Postcard Stage(EModeGame mode) => mode switch
@@ -40,7 +40,8 @@ public static class Postcards
             .WithPickup(EResourceType.Coin, x: 2.1f, ahead: 15)
             .WithPickup(EResourceType.Gem, x: 1.9f, ahead: 22),
 
-        _ => new Postcard(SettingOf(mode), 49) { Eye = new Vector2(0, 2.3f) }
+        // Police races have no rules of their own, and no card on the mode screen; the picture is challenge's.
+        EModeGame.Challenge or EModeGame.Police => new Postcard(SettingOf(mode), 49) { Eye = new Vector2(0, 2.3f) }
             .WithCar(CarModels.Traffic(TrafficKind.Lorry), 0xE8E4DA, x: -2.6f, ahead: 19)
             .WithCar(CarModels.Traffic(TrafficKind.Taxi), 0xFFC629, x: 2.5f, ahead: 14)
             .WithCar(CarModels.Player(9), 0xD82B2B, x: 0, ahead: 8.4f, yaw: -12),
@@ -54,7 +55,7 @@ public static class Postcards
         EModeGame.Mission => EThemeScenes.Bridge,
         EModeGame.Dual => EThemeScenes.Night,
         EModeGame.Endless => EThemeScenes.Sunset,
-        _ => EThemeScenes.Fog,
+        EModeGame.Challenge or EModeGame.Police => EThemeScenes.Fog,
     };
 
     private static Texture Once(Enum subject, EThemeScenes setting, int width, int height, Func<Postcard> stage)

@@ -14,7 +14,7 @@ internal sealed record RoadSketch(uint Zenith, uint Horizon, uint Ground)
         EThemeScenes.Bridge => new(0x1C62D6, 0xCDE6FA, 0x3F86C4),
         EThemeScenes.Sunset => new(0x3B2A7A, 0xFF9A5A, 0xB5583F),
         EThemeScenes.Night => new(0x080C2A, 0x3A3486, 0x14183A),
-        _ => new(0x5A7168, 0xA9B8A6, 0x3A5242),
+        EThemeScenes.Fog => new(0x5A7168, 0xA9B8A6, 0x3A5242),
     };
 
     public void DrawOn(Texture picture)

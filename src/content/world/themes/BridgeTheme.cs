@@ -5,6 +5,8 @@ namespace KerbRush.Content;
 /// <summary>A clear day on a red suspension bridge, high over a bay, with a city on the far shore.</summary>
 public sealed class BridgeTheme : Theme
 {
+    public override bool IsNight => false;
+
     private const float SeaLevel = -26;
     private const uint SignBlue = 0x1757A6;
 

@@ -5,6 +5,8 @@ namespace KerbRush.Content;
 /// <summary>A wet road through a pine forest in fog and drizzle, out of which the amber lamps come first.</summary>
 public sealed class FogTheme : Theme
 {
+    public override bool IsNight => true;
+
     private const uint SignBrown = 0x5A3A22;
 
     private static readonly Sign Pass = new("RAVEN PASS", "6 km", 0x1B5E45);

@@ -3,6 +3,8 @@ namespace KerbRush.Content;
 /// <summary>A city expressway at night: towers of lit windows, neon, and pools of lamplight on damp tarmac.</summary>
 public sealed class NightTheme : Theme
 {
+    public override bool IsNight => true;
+
     private const int Stars = 170;
     private const uint SignBlue = 0x123C86;
 

@@ -5,6 +5,8 @@ namespace KerbRush.Content;
 /// </summary>
 public sealed class SunsetTheme : Theme
 {
+    public override bool IsNight => false;
+
     private const float SeaLevel = -3.2f;
     private const uint SignGreen = 0x1B6E55;
 

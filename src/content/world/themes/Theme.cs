@@ -13,6 +13,9 @@ public abstract class Theme
     private readonly (SceneryLayer Layer, Mesh Mesh)[]?[] _stretches = new (SceneryLayer, Mesh)[Stretch.Count][];
     private Mesh? _backdrop;
 
+    /// <summary>Night turns on the headlights of every car, the player's and the traffic's.</summary>
+    public abstract bool IsNight { get; }
+
     protected virtual CloudCover? Clouds => null;
 
     /// <summary>The lit lamps along the road, if there are any.</summary>
@@ -33,7 +36,7 @@ public abstract class Theme
         EThemeScenes.Bridge => new BridgeTheme(),
         EThemeScenes.Sunset => new SunsetTheme(),
         EThemeScenes.Night => new NightTheme(),
-        _ => new FogTheme(),
+        EThemeScenes.Fog => new FogTheme(),
     };
 
     /// <summary>The sky, the light and the far horizon.</summary>

@@ -4,7 +4,8 @@ using HostLog = KerbRush.Host.Log;
 
 namespace Brenn;
 
-/// <summary>The framework's log. Every line goes to the host's plain channel; its colour tells the level.</summary>
+/// <summary>The framework's log. Its colour tells the level, and warnings and errors take the host's channels of
+/// the same name, so that a terminal showing only those still shows the framework's.</summary>
 public static class Logg
 {
     private const string Prefix = "[Brenn] ";
@@ -21,18 +22,22 @@ public static class Logg
             HostLog.Info($"{Prefix}{value}".Color(colour));
     }
 
-    public static void LogWarning(string text, bool isLog = true) => Log(text, WarningYellow, isLog);
+    public static void LogWarning(string text, bool isLog = true)
+    {
+        if (Writes(isLog))
+            HostLog.Warning($"{Prefix}{text}".Color(WarningYellow));
+    }
 
     public static void LogError(string text, bool isLog = true)
     {
         if (Writes(isLog))
-            Log($"Error {text}", Colour.Red);
+            HostLog.Error($"{Prefix}Error {text}".Color(Colour.Red));
     }
 
     public static void LogException(Exception exception, bool isLog = true)
     {
         if (Writes(isLog))
-            Log($"Exception {exception.Message}", Colour.Red);
+            HostLog.Error($"{Prefix}Exception {exception.Message}".Color(Colour.Red));
     }
 
     public static void LogFormat(string format, bool isLog = true, params object?[] values)

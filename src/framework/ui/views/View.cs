@@ -44,6 +44,12 @@ public class View : Component
         _depth = depth;
         SetDepth(depth);
         EventAfterInit?.Invoke();
+        OnInitialized();
+    }
+
+    /// <summary>A screen binds its controls here. It runs once, whatever number of times the root asks.</summary>
+    protected virtual void OnInitialized()
+    {
     }
 
     public virtual void Open(object?[]? data = null)

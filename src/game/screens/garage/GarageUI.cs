@@ -24,12 +24,8 @@ public sealed partial class GarageUI : View
 
     private CartItemType SelectedTab => _selectedButton?.type ?? CartItemType.PaintTab;
 
-    public override void Initialize(RootUI root)
+    protected override void OnInitialized()
     {
-        if (isInitOnScene)
-            return;
-
-        base.Initialize(root);
         _buyButton.Button.BindButton(BuyButtonOnClicked);
         _driveButton.BindButton(DriveButtonOnClicked);
         _closeButton.BindButton(ClickBackOnClicked);

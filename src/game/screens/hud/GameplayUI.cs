@@ -48,12 +48,8 @@ public sealed class GameplayUI : View
     /// <summary>Holds every control and read-out.</summary>
     private SceneObject Root => Transform.Children[0].Owner;
 
-    public override void Initialize(RootUI root)
+    protected override void OnInitialized()
     {
-        if (isInitOnScene)
-            return;
-
-        base.Initialize(root);
         pauseButton.BindButton(PauseGameOnClicked);
         changeCameraButton.BindButton(ChangeCameraOnClicked);
         nitroButton.Button.BindButton(NitroOnClicked);

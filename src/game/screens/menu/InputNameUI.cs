@@ -9,12 +9,8 @@ public sealed class InputNameUI : View
     public Button _enterButton = null!;
     public Button _closeBtn = null!;
 
-    public override void Initialize(RootUI root)
+    protected override void OnInitialized()
     {
-        if (isInitOnScene)
-            return;
-
-        base.Initialize(root);
         _enterButton.BindButton(EnterPlayerName);
         _closeBtn.BindButton(Hide);
 

@@ -36,12 +36,8 @@ public sealed partial class MenuMainUI : View
 
     private AnimationPlayer Player => Transform.Children[0].Find<AnimationPlayer>()!;
 
-    public override void Initialize(RootUI root)
+    protected override void OnInitialized()
     {
-        if (isInitOnScene)
-            return;
-
-        base.Initialize(root);
         _statsVehicleUI.Initialize();
         _driveButton.BindButton(OnDriveButtonClicked);
         _customizeButton.BindButton(OnCustomizeButtonClicked);

@@ -12,12 +12,8 @@ public sealed class RatePopup : View
 
     public PopupRating _popupRating = null!;
 
-    public override void Initialize(RootUI root)
+    protected override void OnInitialized()
     {
-        if (isInitOnScene)
-            return;
-
-        base.Initialize(root);
         _popupRating.OnPopupHide += HideRatingPopup;
     }
 

@@ -10,12 +10,8 @@ public sealed class PausedUI : View
     public Button _optionsButton = null!;
     public Button _mainMenuButton = null!;
 
-    public override void Initialize(RootUI root)
+    protected override void OnInitialized()
     {
-        if (isInitOnScene)
-            return;
-
-        base.Initialize(root);
         _resumeButton.BindButton(OnResumeButtonClicked);
         _restartButton.BindButton(OnRestartButtonClicked);
         _optionsButton.BindButton(OnOptionsButtonClicked);

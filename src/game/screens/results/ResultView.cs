@@ -45,12 +45,8 @@ public abstract class ResultView : View
     /// <summary>The placement of the interstitial that may show on leaving.</summary>
     protected abstract string ExitPlacement { get; }
 
-    public override void Initialize(RootUI root)
+    protected override void OnInitialized()
     {
-        if (isInitOnScene)
-            return;
-
-        base.Initialize(root);
         _homeButton.BindButton(OnClickHome);
         _x3RewardButton.BindButton(OnClickX3Reward);
         BindOwnButtons();

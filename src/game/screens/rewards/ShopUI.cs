@@ -11,12 +11,8 @@ public sealed class ShopUI : View
 
     public Button _closeButton = null!;
 
-    public override void Initialize(RootUI root)
+    protected override void OnInitialized()
     {
-        if (isInitOnScene)
-            return;
-
-        base.Initialize(root);
         _closeButton.BindButton(Hide);
     }
 

@@ -25,12 +25,8 @@ public sealed class SelectModeUI : View
 
     private SelectModeBtn CurrentCard => selectModeBtns[currSelectBtnId];
 
-    public override void Initialize(RootUI root)
+    protected override void OnInitialized()
     {
-        if (isInitOnScene)
-            return;
-
-        base.Initialize(root);
         foreach (var button in _selectModeButtons)
             button.Initialize();
 

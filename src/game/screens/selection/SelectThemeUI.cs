@@ -15,12 +15,8 @@ public sealed class SelectThemeUI : View
     public Button _playButton = null!;
     public Button _backButton = null!;
 
-    public override void Initialize(RootUI root)
+    protected override void OnInitialized()
     {
-        if (isInitOnScene)
-            return;
-
-        base.Initialize(root);
         foreach (var (index, theme) in _themeButtons.Index())
             BindChoice(theme.button, SelectTheme, index);
 

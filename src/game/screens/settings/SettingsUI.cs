@@ -43,12 +43,8 @@ public sealed class SettingsUI : View
 
     private int countCheat;
 
-    public override void Initialize(RootUI root)
+    protected override void OnInitialized()
     {
-        if (isInitOnScene)
-            return;
-
-        base.Initialize(root);
         backButton.BindButton(OnClickBack);
         cheatButton.BindButton(CheatGame);
         RateBtn.BindButton(ClickRate);

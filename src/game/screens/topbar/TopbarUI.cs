@@ -19,12 +19,8 @@ public sealed class TopbarUI : View
 
     private UiRect SlidingPart => infoUI.Transform.Parent!.UiRect;
 
-    public override void Initialize(RootUI root)
+    protected override void OnInitialized()
     {
-        if (isInitOnScene)
-            return;
-
-        base.Initialize(root);
         currencyUI.Initialize();
         expUI.Initialize();
         settingsButton.BindButton(OnSettingsButtonClicked);

@@ -14,12 +14,8 @@ public sealed class UpgradeUI : Vaxel_UIComponent
     public RichLabel _numberOfNitro = null!;
     public KR_UI_PurchaseUpgrade[] _upgradesButons = [];
 
-    public override void Initialize(RootUI root)
+    protected override void OnInitialized()
     {
-        if (isInitOnScene)
-            return;
-
-        base.Initialize(root);
         _backButton.BindButton(BackButtonOnClicked);
         _playButton.BindButton(PlayGameButtonOnClicked);
         _nitroButton.BindButton(OnNitroButtonClicked);

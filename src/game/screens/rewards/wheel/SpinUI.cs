@@ -29,12 +29,8 @@ public sealed partial class SpinUI : View
 
     private bool _isBusy;
 
-    public override void Initialize(RootUI root)
+    protected override void OnInitialized()
     {
-        if (isInitOnScene)
-            return;
-
-        base.Initialize(root);
         items = [.. content.Transform.Children.Select(slot => slot.UiRect)];
         rates = [.. items.Select(slot => slot.Find<SpinItem>()!.ratio)];
 
