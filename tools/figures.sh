@@ -98,6 +98,8 @@ SCRIPT
     cat <<SCRIPT
 tap MenuMainUI._driveButton
 measure 3
+tap SelectModeUI.selectModeBtns[$mode]
+measure 1
 tap SelectModeUI._selectModeButtons[$mode]
 until SelectThemeUI.IsShowing == true within 2
 measure 1
