@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using KerbRush.Content;
 using KerbRush.Desktop;
 
@@ -14,7 +13,24 @@ try
             throw new LaunchException($"Unknown option \"{string.Join(' ', args)}\". Usage: KerbRush [--data-dir DIR]"),
     };
 
-    using var window = GameWindow.Open();
+    Play(dataFolder);
+
+    // The runtime has closed, so this was the very last save.
+    if (Preferences.LastFailureLine is not { } failure)
+        return 0;
+
+    Console.Error.WriteLine(failure);
+    return 1;
+}
+catch (LaunchException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}
+
+static void Play(string dataFolder)
+{
+    using var window = GameWindow.OpenAsLeft(dataFolder);
     using var runtime = new Runtime(new Surroundings
     {
         DataFolder = dataFolder,
@@ -24,21 +40,8 @@ try
         OpenLink = Machine.OpenInBrowser,
     });
     using var sound = SoundDevice.Open();
-    using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAndSave);
-    using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAndSave);
+    using var signals = App.QuitOnSignals();
 
     GameContent.Start();
     window.Run(runtime);
-    return 0;
-}
-catch (LaunchException exception)
-{
-    Console.Error.WriteLine(exception.Message);
-    return 1;
-}
-
-static void QuitAndSave(PosixSignalContext signal)
-{
-    signal.Cancel = true;
-    App.Quit();
 }

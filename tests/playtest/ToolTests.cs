@@ -33,10 +33,17 @@ public sealed class ToolTests
     public async Task A_launch_that_cannot_start_says_why_in_one_line()
     {
         using var host = new TestHost();
-        await File.WriteAllTextAsync(DataFolder.PathOf("file"), "");
+        Preferences.SetInt("Coin", 1);
+        Preferences.Flush();
+        host.AwaitOutside(() => File.Exists(DataFolder.PathOf(Preferences.FileName)));
 
-        AssertRefused("Unknown option --fast", await Launch.Play("", "--fast"));
+        // The running copy's lock is no file, so removing every file lets no second copy in.
+        foreach (var file in Directory.GetFiles(DataFolder.Path))
+            File.Delete(file);
+
         AssertRefused("Another copy", await Launch.Play("", "--data-dir", DataFolder.Path));
+        await File.WriteAllTextAsync(DataFolder.PathOf("file"), "");
+        AssertRefused("Unknown option --fast", await Launch.Play("", "--fast"));
         AssertRefused("cannot be written", await Launch.Play("", "--data-dir", DataFolder.PathOf("file/below")));
     }
 

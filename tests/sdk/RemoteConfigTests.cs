@@ -45,6 +45,49 @@ public sealed class RemoteConfigTests : SdkTest
         Assert.Equal(7, RemoteConfigManager.GetLong("k", 5));
     }
 
+    [Fact]
+    public void OnlyTheKeysThatTheGameReadsAreCached()
+    {
+        TestSdk.ServeRemote($$"""{"k": 9, {{string.Join(", ", Enumerable.Range(0, 20_000).Select(n => $"\"x{n}\": {n}"))}}}""");
+        CreateWithDefault();
+        Host.Run(1);
+
+        Assert.Equal("9", Preferences.GetText(Keys.Prefs.ConvertKeyRemote("k")));
+        Assert.False(Preferences.Has(Keys.Prefs.ConvertKeyRemote("x0")));
+    }
+
+    /// <summary>Each is a failed fetch, which leaves the defaults in force; none may hang or fill the memory.</summary>
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to /dev/zero")]
+    [InlineData("a folder")]
+    [InlineData("too large")]
+    public void AFileThatIsNoFileOrTooLargeIsAFailedFetch(string kind)
+    {
+        var path = DataFolder.PathOf("remote-config.json");
+        switch (kind)
+        {
+            case "a pipe":
+                System.Diagnostics.Process.Start("mkfifo", [path])!.WaitForExit();
+                break;
+            case "a link to /dev/zero":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                TestSdk.ServeRemote($$"""{"k": "{{new string('9', 1 << 20)}}"}""");
+                break;
+        }
+
+        CreateWithDefault();
+        Host.Run(1);
+
+        Assert.False(RemoteConfigManager.IsInitialized);
+        Assert.Equal(7, RemoteConfigManager.GetLong("k", 5));
+    }
+
     private void CreateWithDefault()
     {
         Sdk.RemoteDefaults.remoteDefaults.Add(new RemoteParam { key = "k", type = RemoteParamType.Long, value = "7" });

@@ -6,8 +6,18 @@ try
     var script = Script.Read(options.ScriptPath);
     TerminalLog.Attach(LogLevel.Warning);
 
-    using var playthrough = new Playthrough(options);
-    return new Interpreter(playthrough).Run(script) ? 0 : 1;
+    // As in the game, a signal quits in the ordinary way, which saves; the script then fails at its line.
+    using var signals = App.QuitOnSignals();
+
+    bool held;
+    using (var playthrough = new Playthrough(options))
+        held = new Interpreter(playthrough).Run(script);
+
+    if (Preferences.LastFailureLine is not { } failure)
+        return held ? 0 : 1;
+
+    Console.Error.WriteLine(failure);
+    return 1;
 }
 catch (LaunchException exception)
 {

@@ -93,6 +93,17 @@ public static partial class Icons
         .Solid(Box(4, 26, 92, 48, 8))
         .Cut("M20 40V60M33 40L22 50L33 60M44 60V40H52Q60 46 46 51L56 60M72 43L78 40V60", 5.5f));
 
+    public static Sprite Siren { get; } = Draw(c => c
+        .Solid("M28 64Q28 30 50 30Q72 30 72 64z" + Box(18, 66, 64, 14, 4))
+        .Line("M50 8V20M19 19L27 28M81 19L73 28M6 46H17M83 46H94", 8));
+
+    public static Sprite Decal { get; } = Draw(c => c
+        .Line("M12 12H72L88 28V88H12z", 7).Solid("M72 12V28H88z").Solid(Burst(48, 52, 5, 28, 12)));
+
+    public static Sprite Neon { get; } = Draw(c => c
+        .Solid("M6 58L18 42Q27 33 42 33H58Q69 33 78 43L93 48V63H6z")
+        .Line("M14 77H86", 7).Line("M28 90H72", 5));
+
     public static Sprite Engine { get; } = Draw(c => c
         .Solid("M24 34H64L73 44H80V36H94V76H80V69H73L63 81H38L29 71H18V44H24z" + "M52 41L38 60H47L44 74L59 54H50z")
         .Line("M8 44V70M8 57H18M32 21H58M45 21V34", 7));

@@ -34,8 +34,10 @@ public sealed record RewardTable(Prize[][] Days, RewardTable.Slot[] Wheel, int F
         string? FindProblem(Prize? prize) => prize switch
         {
             null or { Type: ERewardType.None } => "has a prize that gives nothing",
-            { Type: ERewardType.Car, Amount: var index } =>
-                index < 0 || index >= carCount ? $"there is no car at index {index}" : null,
+            { Type: ERewardType.Car, Amount: var index } when index < 0 || index >= carCount =>
+                $"there is no car at index {index}",
+            { Type: ERewardType.Car, Coins: <= 0 } => "needs the coins that it pays once every car is owned",
+            { Type: ERewardType.Car } => null,
             { Amount: <= 0 } => "needs an amount above 0",
             _ => null,
         };

@@ -13,6 +13,9 @@ public static class Tables
     /// <summary>The tabs whose items all cost the same: paints and plates.</summary>
     public static ShopData Shop => field ??= CarTables.ReadShop(DataFile.Open("shop.json"));
 
+    /// <summary>The sirens, decals and neon colours of the kit panel.</summary>
+    public static KitTable Kit => field ??= KitTable.Read(DataFile.Open("kit.json"));
+
     public static KR_Settings Tuning => field ??= LevelTables.ReadTuning(DataFile.Open("tuning.json"));
 
     public static ModeSelectData Modes => field ??= LevelTables.ReadModes(DataFile.Open("modes.json"));
@@ -38,7 +41,7 @@ public static class Tables
     /// <exception cref="BadTableException">A table is malformed or breaks a rule.</exception>
     public static void Register()
     {
-        _ = (Cars, PartPrices, Shop, Rewards, Tuning, Sdk, RemoteDefaults);
+        _ = (Cars, PartPrices, Shop, Kit, Rewards, Tuning, Sdk, RemoteDefaults);
         _ = (Modes, Missions, ClassicMissions, Duals, Challenges);
 
         Assets.Register(MissionModeData.NewPath, () => Missions);

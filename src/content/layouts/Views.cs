@@ -19,6 +19,7 @@ public static class Views
         .Add<SettingsUI>(SettingsLayout.Build)
 
         .Add<GarageUI>(GarageLayout.Build)
+        .Add<KitUI>(KitLayout.Build)
         .Add<UpgradeUI>(UpgradeLayout.Build)
 
         .Add<GameplayUI>(HudLayout.Build)

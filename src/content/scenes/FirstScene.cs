@@ -70,6 +70,7 @@ public static class FirstScene
             ui.isPortrait = false;
             ui._canvas = canvas.Owner.Add<Canvas>();
             ui._canvasScaler = canvas.Owner.Add<CanvasScaler>();
+            canvas.Owner.Add<MultiScreen>().canvasScaler = ui._canvasScaler;
             ui._uiParticle = top.Add<UIParticle>();
             ui._viewContainer = canvas.AddChild("Views").Stretch();
         });

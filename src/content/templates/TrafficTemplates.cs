@@ -60,6 +60,8 @@ public static class TrafficTemplates
         car.brakeLights = [rig.BrakeLights];
         car.signalLights = [OnItsSide(rig.LeftIndicators, -1), OnItsSide(rig.RightIndicators, 1)];
 
+        root.Add<RoadPlate>().plates = rig.Plates;
+
         // The shadow is wider than the car, and must not count when the car measures itself.
         rig.Shadow.Layer = RaceLayers.LookAhead;
         if (breed.Kind == TrafficKind.Van)

@@ -12,6 +12,7 @@ internal readonly record struct Look
         IsBackdrop = material.IsBackdrop;
         DrawOrder = material.DrawOrder;
         Reach = material.Reach;
+        Thickness = material.Thickness;
         Picture = picture ?? material.Texture;
         Noise = material.GetTexture(MaterialProperty.NoiseTexture);
         Common = new Vector4(material.TextureOffset, material.HazeShare, material.IsTwoSided ? 1 : 0);
@@ -48,6 +49,8 @@ internal readonly record struct Look
     public int DrawOrder { get; }
 
     public float Reach { get; }
+
+    public float Thickness { get; }
 
     public Texture? Picture { get; }
 

@@ -95,8 +95,8 @@ internal sealed unsafe class ScenePainter
             if (look.Noise is not null)
                 _gpu.Bind(look.Noise, ShaderProgram.SecondPictureUnit);
 
-            _programs.For(look, _hasLights, Quality.Shadows)
-                .Use(look.Common, new Vector4(view.LimitOf(look.Reach)), look.Special, look.Lamps);
+            var reach = new Vector4(view.LimitOf(look.Reach), look.Thickness, view.PixelAngle, 0);
+            _programs.For(look, _hasLights, Quality.Shadows).Use(look.Common, reach, look.Special, look.Lamps);
             _gpu.Draw(key.Mesh, key.Part, _list.InstanceBuffer, batch.FirstInstance, batch.Instances.Count);
         }
     }

@@ -18,6 +18,7 @@ internal readonly struct View
         Right = camera.Transform.Right;
         Up = camera.Transform.Up;
         FarClip = camera.FarClip;
+        PixelAngle = 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) / Screen.Height;
         ViewProjection = camera.ViewMatrix * camera.Projection(FarClip * DepthInFarClips);
         _frustum = new Frustum(ViewProjection);
 
@@ -34,6 +35,9 @@ internal readonly struct View
     public Vector3 Up { get; }
 
     public float FarClip { get; }
+
+    /// <summary>The height of a pixel one metre ahead, in metres.</summary>
+    public float PixelAngle { get; }
 
     public Matrix4x4 ViewProjection { get; }
 

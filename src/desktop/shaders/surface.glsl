@@ -7,6 +7,8 @@ uniform vec4 values[4];
 #define hazeShare values[0].z
 #define twoSided values[0].w
 #define fadeLimit values[1].x
+#define thickness values[1].y
+#define pixelAngle values[1].z
 #define rimGlow values[2].x
 #define dissolveThreshold values[2].y
 #define laneWidth values[2].x

@@ -6,6 +6,9 @@
 // View.FadeStart is where this begins.
 const float fadeShare = 0.2;
 
+// How many pixels wide a thin thing is kept.
+const float thinPixels = 1.3;
+
 // Metres by which a point is lifted before it looks for shadows, so that it does not shade itself.
 const float shadowLift = 0.07;
 
@@ -44,6 +47,16 @@ void main()
 
     vec3 albedo = colour.rgb * tint.rgb * mix(vec3(1.0), paint.rgb, finish.x);
     float opacity = colour.a * tint.a;
+#if !BACKDROP
+    if (thickness > 0.0)
+    {
+        // Narrower than a pixel it would break up into dots: it is widened to one, and as much fainter.
+        float widened = max(thickness, pixelAngle * length(offset) * thinPixels);
+        world += facing * (widened - thickness) * 0.5;
+        offset = world - eye;
+        opacity *= thickness / widened;
+    }
+#endif
 #ifdef UNLIT
     vec3 sunlit = vec3(0.0);
     vec3 lit = albedo * (1.0 + finish.w);

@@ -6,8 +6,11 @@ namespace KerbRush.Desktop;
 /// <summary>The game's window: it shows the host's frames and hands it the keys, the mouse and its own state.</summary>
 public sealed unsafe class GameWindow : IDisplay, IDisposable
 {
-    private const int SmallestWidth = 640;
-    private const int SmallestHeight = 360;
+    private const int SmallestWidth = WindowSettings.SmallestWidth;
+    private const int SmallestHeight = WindowSettings.SmallestHeight;
+
+    /// <summary>The widest and tallest framebuffer that common drivers draw; the display refuses far less.</summary>
+    private const int LargestSide = 16384;
     private const int MinimisedFrameRate = 10;
     private const int HighestFrameRate = 240;
     private const int EmptyFramesMeasured = 601;
@@ -17,10 +20,12 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private readonly MemoryWatch _memory = new();
     private readonly ScenePainter _scene;
     private readonly CanvasPainter _canvases;
+    private readonly WindowShape? _shape;
     private Camera? _lastCamera;
 
-    private GameWindow()
+    private GameWindow(WindowShape? shape)
     {
+        _shape = shape;
         _scene = new ScenePainter(_gpu);
         _canvases = new CanvasPainter(_gpu);
         Gl.Disable(Gl.Dither);
@@ -36,14 +41,27 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <summary>The meshes and textures that the graphics card holds.</summary>
     public int GpuResources => _gpu.Resources;
 
-    /// <exception cref="LaunchException">There is no display, or it cannot draw with OpenGL 3.3.</exception>
+    /// <summary>Opens a window of exactly this size, as a script wants it.</summary>
+    /// <exception cref="LaunchException">There is no display, it cannot draw with OpenGL 3.3, or too large a size.</exception>
     public static GameWindow Open(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight)
     {
+        // The display would answer with an error of many lines, and end the process.
+        if (width is <= 0 or > LargestSide || height is <= 0 or > LargestSide)
+            throw new LaunchException($"A window of {width}×{height} cannot be opened: a side is 1 to {LargestSide}.");
+
         WindowOpener.Open(width, height);
-        Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Gl.Load();
-        return new GameWindow();
+        return Prepare(width, height, shape: null);
+    }
+
+    /// <summary>Opens the window as it was left, within the screen that it is on.</summary>
+    /// <param name="dataFolder">Where its size and its full-screen choice are kept.</param>
+    /// <exception cref="LaunchException">There is no display, or it cannot draw with OpenGL 3.3.</exception>
+    public static GameWindow OpenAsLeft(string dataFolder)
+    {
+        var shape = new WindowShape(Path.Combine(dataFolder, WindowSettings.FileName));
+        WindowOpener.Open(shape.Settings.Width, shape.Settings.Height, isHidden: true);
+        shape.Show();
+        return Prepare(WindowSettings.SmallestWidth, WindowSettings.SmallestHeight, shape);
     }
 
     /// <summary>Runs frames by the real clock until the window is closed or the game asks to quit.</summary>
@@ -73,8 +91,11 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         if (Raylib.WindowShouldClose())
             App.Quit();
 
-        if (feedsGame)
-            _input.Feed(wasClicked);
+        if (!feedsGame)
+            return;
+
+        _input.Feed(wasClicked);
+        _shape?.Follow(_input.IsFullScreenToggled);
     }
 
     public void Draw()
@@ -125,7 +146,19 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         return times[times.Length / 2];
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        _shape?.Save();
+        Raylib.CloseWindow();
+    }
+
+    private static GameWindow Prepare(int width, int height, WindowShape? shape)
+    {
+        Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Gl.Load();
+        return new GameWindow(shape);
+    }
 
     private static void ReadSize() => Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 

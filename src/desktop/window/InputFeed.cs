@@ -18,6 +18,11 @@ internal sealed class InputFeed
     private readonly bool[] _isHeld = new bool[KeyPairs.Length];
     private bool _isPointerHeld;
 
+    /// <summary>F11, or Enter with Alt held, was pressed for the window to go into or out of full screen.</summary>
+    public bool IsFullScreenToggled { get; private set; }
+
+    private static bool IsAltHeld => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+
     /// <param name="wasClicked">Whether the button is known to have gone down, even if it is up again by now.</param>
     public void Feed(bool wasClicked)
     {
@@ -56,8 +61,19 @@ internal sealed class InputFeed
     private void FeedKeys()
     {
         // The queue also holds the taps that were over before this frame began.
+        // With Alt held, Enter belongs to the window. A whole tap of Alt may also be in the queue.
+        var isAltHeld = IsAltHeld;
+        IsFullScreenToggled = false;
         while (Raylib.GetKeyPressed() is > 0 and var code)
         {
+            var real = (KeyboardKey)code;
+            isAltHeld |= real is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
+            if (real == KeyboardKey.F11 || (isAltHeld && real is KeyboardKey.Enter or KeyboardKey.KpEnter))
+            {
+                IsFullScreenToggled = true;
+                continue;
+            }
+
             for (var i = 0; i < KeyPairs.Length; i++)
             {
                 if ((int)KeyPairs[i].Real != code)
@@ -71,7 +87,7 @@ internal sealed class InputFeed
         for (var i = 0; i < KeyPairs.Length; i++)
         {
             var (real, key) = KeyPairs[i];
-            Follow(ref _isHeld[i], Raylib.IsKeyDown(real), key);
+            Follow(ref _isHeld[i], Raylib.IsKeyDown(real) && !(isAltHeld && key == Key.Enter), key);
             if (Raylib.IsKeyPressedRepeat(real))
                 Input.Repeat(key);
         }

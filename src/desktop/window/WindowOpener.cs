@@ -13,14 +13,16 @@ internal static unsafe class WindowOpener
     private static readonly string[] FatalErrors = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to init"];
 
     /// <exception cref="LaunchException">There is no display, or it cannot draw with OpenGL 3.3.</exception>
-    public static void Open(int width, int height)
+    /// <param name="isHidden">The window is shown only once the caller has sized and placed it.</param>
+    public static void Open(int width, int height, bool isHidden = false)
     {
         if (OperatingSystem.IsLinux())
             XDisplay.CheckUsable();
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&ExitIfFatal);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (isHidden ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(width, height, App.Name);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
 

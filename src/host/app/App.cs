@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -43,6 +44,20 @@ public static class App
 
     /// <summary>Asks whoever runs the frames to stop after this one. Safe from any thread.</summary>
     public static void Quit() => _quitRequested = true;
+
+    /// <summary>Makes SIGTERM and SIGINT quit in the ordinary way, which saves, until the result is disposed.</summary>
+    public static IDisposable QuitOnSignals()
+    {
+        static void QuitAndSave(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            Quit();
+        }
+
+        var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAndSave);
+        var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAndSave);
+        return new Signals(onTerminate, onInterrupt);
+    }
 
     /// <summary>Sends the app to the background from the next frame until <see cref="Uncover"/>.</summary>
     public static void Cover() => _covers++;
@@ -91,5 +106,14 @@ public static class App
         TargetFrameRate = 0;
         IsPaused = IsWindowMinimised = false;
         IsFocused = IsWindowFocused = true;
+    }
+
+    private sealed record Signals(IDisposable OnTerminate, IDisposable OnInterrupt) : IDisposable
+    {
+        public void Dispose()
+        {
+            OnTerminate.Dispose();
+            OnInterrupt.Dispose();
+        }
     }
 }

@@ -11,8 +11,12 @@ public static class Input
     private const float TiltPerSecond = 10f;
 
     private static readonly Queue<InputEvent> Pending = new();
+    private static readonly long[] PressNumbers = new long[64];
     private static ulong _held;
     private static ulong _pressed;
+
+    /// <summary>Key presses so far, the pointer's included. Each press is numbered by this count.</summary>
+    public static long PressCount { get; private set; }
 
     /// <summary>In pixels from the window's bottom-left corner.</summary>
     public static Vector2 PointerPosition { get; private set; }
@@ -42,6 +46,18 @@ public static class Input
 
     public static bool WasPressed(Key key) => (_pressed & Bit(key)) != 0;
 
+    /// <summary>Whether any of the keys is held, from a press that came after that count of presses.</summary>
+    public static bool IsHeldSince(ReadOnlySpan<Key> keys, long pressCount)
+    {
+        foreach (var key in keys)
+        {
+            if (IsHeld(key) && PressNumbers[(int)key] > pressCount)
+                return true;
+        }
+
+        return false;
+    }
+
     public static void Press(Key key) => Pending.Enqueue(new(InputEventKind.KeyDown, key));
 
     public static void Release(Key key) => Pending.Enqueue(new(InputEventKind.KeyUp, key));
@@ -68,6 +84,8 @@ public static class Input
     {
         Pending.Clear();
         _held = _pressed = 0;
+        PressCount = 0;
+        Array.Clear(PressNumbers);
         PointerPosition = new Vector2(-1);
         Wheel = 0;
         Tilt = Vector3.Zero;
@@ -97,6 +115,7 @@ public static class Input
             case InputEventKind.KeyDown when !IsHeld(input.Key):
                 _held |= Bit(input.Key);
                 _pressed |= Bit(input.Key);
+                PressNumbers[(int)input.Key] = ++PressCount;
                 return true;
 
             case InputEventKind.KeyUp when IsHeld(input.Key):

@@ -22,4 +22,9 @@ public enum Key
     H,
     S,
     W,
+    K,
+    One,
+    Two,
+    Three,
+    Four,
 }

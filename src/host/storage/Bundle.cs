@@ -14,7 +14,7 @@ public sealed class Bundle : IDisposable
 
     /// <returns>Null when the file is missing or no zip.</returns>
     public static Task<Bundle?> OpenInBackground(string path) =>
-        Workers.Run(() => NullIfUnreadable(() => new Bundle(ZipFile.OpenRead(path))));
+        Workers.Run(() => NullIfUnreadable(() => Open(path)));
 
     /// <summary>Reads an asset, named with or without its extension, as a texture, a text or bytes.</summary>
     /// <returns>Null when it is missing, damaged, too large or no <typeparamref name="T"/>.</returns>
@@ -27,6 +27,22 @@ public sealed class Bundle : IDisposable
         {
             _archive?.Dispose();
             _archive = null;
+        }
+    }
+
+    private static Bundle? Open(string path)
+    {
+        if (SafeFile.OpenRead(path) is not { } file)
+            return null;
+
+        try
+        {
+            return new Bundle(new ZipArchive(file, ZipArchiveMode.Read));
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
         }
     }
 

@@ -7,8 +7,9 @@ namespace KerbRush.Host;
 public static class DataFolder
 {
     private const string LockName = "running.lock";
+    private const string ProbeName = "probe";
 
-    private static FileStream? _lock;
+    private static IDisposable? _lock;
 
     public static string Path { get; private set; } = "";
 
@@ -45,31 +46,53 @@ public static class DataFolder
         {
             Path = Paths.GetFullPath(path);
             Directory.CreateDirectory(Path);
-            if (!File.Exists(PathOf(LockName)))
-                File.WriteAllBytes(PathOf(LockName), []);
-
-            File.Create(PathOf($"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+            _lock = TakeLock();
+            if (_lock is not null)
+                CreateProbe(PathOf(ProbeName)).Dispose();
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception) || exception is ArgumentException)
         {
+            Close();
             throw new LaunchException($"The data folder {path} cannot be written: {exception.Message}", exception);
         }
 
-        try
-        {
-            // The system lets go of this lock however the process ends.
-            _lock = new FileStream(PathOf(LockName), FileMode.Open, FileAccess.Read, FileShare.None);
-        }
-        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
-        {
-            throw new LaunchException(
-                $"Another copy of {App.Name} is already using the data folder {Path}.", exception);
-        }
+        if (_lock is null)
+            throw new LaunchException($"Another copy of {App.Name} is already using the data folder {Path}.");
     }
 
     internal static void Close()
     {
         _lock?.Dispose();
         _lock = null;
+    }
+
+    /// <summary>
+    /// The system lets go of the lock however the process ends, and no file of ours stands for it, so removing
+    /// one cannot let a second copy in.
+    /// </summary>
+    /// <returns>Null when another process holds it.</returns>
+    private static IDisposable? TakeLock()
+    {
+        if (OperatingSystem.IsLinux())
+            return LinuxFiles.LockFolder(Path);
+
+        // Elsewhere a file held open this way can be neither opened again nor removed while the game runs.
+        try
+        {
+            return new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Proves that the folder takes new files, the way that every save makes one.</summary>
+    private static FileStream CreateProbe(string path)
+    {
+        if (SafeFile.KindOf(path) is not FileKind.Missing and not FileKind.Directory)
+            File.Delete(path);
+
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
     }
 }

@@ -8,11 +8,29 @@ internal sealed class PreferenceFile(string path)
     private readonly string _backupPath = path + ".bak";
     private Task _writing = Task.CompletedTask;
     private PreferenceValues? _waiting;
-    private volatile bool _lastWriteFailed;
+    private int _failuresInARow;
+    private volatile string? _lastFailure;
 
-    public bool LastWriteFailed => _lastWriteFailed;
+    /// <summary>Why the last write failed; null when it succeeded, or none was made.</summary>
+    public string? LastFailure => _lastFailure;
 
-    public PreferenceValues Read() => TryRead(path) ?? TryRead(_backupPath) ?? new PreferenceValues();
+    public int FailuresInARow => Volatile.Read(ref _failuresInARow);
+
+    /// <summary>
+    /// The file, else its backup. Whatever is not a readable preferences file is set aside under another name,
+    /// never removed or written over, so that nothing it held is lost.
+    /// </summary>
+    /// <exception cref="LaunchException">A file cannot be read at all, or set aside.</exception>
+    public PreferenceValues Read()
+    {
+        ClearLeftover(path + ".new");
+
+        // Only a file can take the old one's place when the next save keeps it as the backup.
+        if (KindOf(_backupPath) is FileKind.Directory or FileKind.Link or FileKind.Special)
+            SetAside(_backupPath, "it is not a file");
+
+        return TryRead(path) ?? TryRead(_backupPath) ?? new PreferenceValues();
+    }
 
     /// <summary>A snapshot that is still waiting for a slow disk gives way to the newer one.</summary>
     public void WriteInBackground(PreferenceValues snapshot)
@@ -27,15 +45,24 @@ internal sealed class PreferenceFile(string path)
     {
         try
         {
-            SafeFile.Write(path, Interlocked.Exchange(ref _waiting, null)!.ToJson(), _backupPath);
-            _lastWriteFailed = false;
+            var json = Interlocked.Exchange(ref _waiting, null)!.ToJson();
+
+            // Writing what could not be read back would cost the backup on the next launch.
+            if (json.Length > PreferenceValues.MaxFileBytes)
+                throw new IOException($"the progress would be larger than {PreferenceValues.MaxFileBytes} bytes");
+
+            SafeFile.Write(path, json, _backupPath);
+            _lastFailure = null;
+            Volatile.Write(ref _failuresInARow, 0);
         }
-        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        catch (Exception exception)
         {
-            if (!_lastWriteFailed)
+            // Whatever stops a save, the game goes on and tries again; only the exit tells of a last failure.
+            if (_lastFailure is null)
                 Log.Error($"Progress could not be saved, and will be tried again: {exception.Message}");
 
-            _lastWriteFailed = true;
+            _lastFailure = exception.Message;
+            Interlocked.Increment(ref _failuresInARow);
         }
     }
 
@@ -43,7 +70,12 @@ internal sealed class PreferenceFile(string path)
     {
         try
         {
-            return File.Exists(file) ? ParseOrSetAside(file) : null;
+            return SafeFile.Read(file, PreferenceValues.MaxFileBytes) is { } bytes ? PreferenceValues.Parse(bytes) : null;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
+        {
+            SetAside(file, exception.Message);
+            return null;
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
@@ -52,20 +84,49 @@ internal sealed class PreferenceFile(string path)
         }
     }
 
-    private static PreferenceValues? ParseOrSetAside(string file)
+    /// <summary>A file that an interrupted write left is removed; anything else there is set aside.</summary>
+    private static void ClearLeftover(string file)
     {
         try
         {
-            return PreferenceValues.Parse(File.ReadAllBytes(file));
+            switch (KindOf(file))
+            {
+                case FileKind.Regular or FileKind.Link:
+                    File.Delete(file);
+                    break;
+                case FileKind.Directory or FileKind.Special:
+                    SetAside(file, "it is in the way of saving");
+                    break;
+            }
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
-            var aside =
-                Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
-            File.Move(file, aside);
-            Log.Warning(
-                $"{file} is damaged and was set aside as {aside}: {exception.Message}");
-            return null;
+            throw new LaunchException($"{file} is in the way of saving: {exception.Message}", exception);
+        }
+    }
+
+    private static FileKind KindOf(string file)
+    {
+        try
+        {
+            return SafeFile.KindOf(file);
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            throw new LaunchException($"The saved progress in {file} cannot be read: {exception.Message}", exception);
+        }
+    }
+
+    private static void SetAside(string file, string reason)
+    {
+        try
+        {
+            var aside = SafeFile.SetAside(file, "damaged");
+            Log.Warning($"{file} was set aside as {aside}: {reason}");
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            throw new LaunchException($"{file} cannot be used or set aside: {exception.Message}", exception);
         }
     }
 }

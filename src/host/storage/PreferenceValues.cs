@@ -6,28 +6,31 @@ namespace KerbRush.Host;
 /// <summary>The content of the preferences file. A key holds one value, of one of three kinds.</summary>
 internal sealed class PreferenceValues
 {
+    /// <summary>The most bytes that a preferences file may hold, on disk and when written.</summary>
+    public const int MaxFileBytes = 16 << 20;
+
+    /// <summary>The most characters that one text may hold, so that no one value can crowd out the rest.</summary>
+    public const int MaxTextLength = 64 << 10;
+
     public Dictionary<string, int> Ints { get; private init; } = [];
 
     public Dictionary<string, float> Floats { get; private init; } = [];
 
     public Dictionary<string, string> Texts { get; private init; } = [];
 
-    /// <summary>Entries of the wrong kind are skipped, so that one of them does not cost the rest.</summary>
+    /// <summary>Every entry must be readable: one that is not means the file is not what the game wrote.</summary>
     /// <exception cref="JsonException">The bytes are not a preferences file.</exception>
     public static PreferenceValues Parse(byte[] bytes)
     {
+        // A stream, unlike bytes, may begin with the mark that some editors put before UTF-8.
         using var document = JsonDocument.Parse(new MemoryStream(bytes));
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("It is not an object.");
+
         var values = new PreferenceValues();
         try
         {
-            foreach (var section in document.RootElement.EnumerateObject())
-            {
-                if (section.Name is not ("int" or "float" or "text"))
-                    throw new JsonException($"\"{section.Name}\" is not a kind of preference.");
-
-                foreach (var entry in section.Value.EnumerateObject())
-                    values.Read(section.Name, entry.Name, entry.Value);
-            }
+            values.ReadSections(document.RootElement);
         }
         catch (InvalidOperationException exception)
         {
@@ -66,6 +69,23 @@ internal sealed class PreferenceValues
         json.WriteEndObject();
     }
 
+    private void ReadSections(JsonElement root)
+    {
+        foreach (var section in root.EnumerateObject())
+        {
+            if (section.Name is not ("int" or "float" or "text") || section.Value.ValueKind != JsonValueKind.Object)
+                throw new JsonException($"\"{section.Name}\" is not a kind of preference.");
+
+            foreach (var entry in section.Value.EnumerateObject())
+            {
+                if (Has(entry.Name))
+                    throw new JsonException($"The preference \"{entry.Name}\" is there twice.");
+
+                Read(section.Name, entry.Name, entry.Value);
+            }
+        }
+    }
+
     private void Read(string section, string key, JsonElement value)
     {
         switch (section, value.ValueKind)
@@ -76,12 +96,11 @@ internal sealed class PreferenceValues
             case ("float", JsonValueKind.Number) when value.TryGetSingle(out var real) && float.IsFinite(real):
                 Floats[key] = real;
                 break;
-            case ("text", JsonValueKind.String):
-                Texts[key] = value.GetString()!;
+            case ("text", JsonValueKind.String) when value.GetString() is { Length: <= MaxTextLength } text:
+                Texts[key] = text;
                 break;
             default:
-                Log.Warning($"The preference \"{key}\" is not a valid {section} and is ignored.");
-                break;
+                throw new JsonException($"The preference \"{key}\" is not a valid {section}.");
         }
     }
 }

@@ -7,12 +7,26 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <inheritdoc cref="PreferenceValues.MaxTextLength"/>
+    public const int MaxTextLength = PreferenceValues.MaxTextLength;
+
     private const float SaveDelay = 0.5f;
     private const float RetryDelay = 2;
+
+    /// <summary>A disk that fails this many times running, a few seconds apart, will not mend by itself.</summary>
+    private const int FailuresWorthTelling = 3;
 
     private static PreferenceValues _values = new();
     private static PreferenceFile? _file;
     private static float? _saveAt;
+    private static bool _failureTold;
+
+    /// <summary>Why the last save of the launch that has closed failed; null when it succeeded.</summary>
+    public static string? LastFailure { get; private set; }
+
+    /// <summary>What to tell on leaving when the last save failed; null when it succeeded.</summary>
+    public static string? LastFailureLine =>
+        LastFailure is { } failure ? $"The last progress could not be saved: {failure}" : null;
 
     public static int GetInt(string key, int fallback = 0) => _values.Ints.GetValueOrDefault(key, fallback);
 
@@ -26,7 +40,14 @@ public static class Preferences
     public static void SetFloat(string key, float value) =>
         Set(_values.Floats, key, float.IsNaN(value) ? 0 : Math.Clamp(value, float.MinValue, float.MaxValue));
 
-    public static void SetText(string key, string? value) => Set(_values.Texts, key, value ?? "");
+    /// <summary>A text longer than <see cref="MaxTextLength"/> is refused, and the key keeps its value.</summary>
+    public static void SetText(string key, string? value)
+    {
+        if (value?.Length > MaxTextLength)
+            Log.Warning($"The preference \"{key}\" was not changed: {value.Length} characters is too long a text.");
+        else
+            Set(_values.Texts, key, value ?? "");
+    }
 
     public static bool Has(string key) => _values.Has(key);
 
@@ -43,28 +64,44 @@ public static class Preferences
             SaveWithin(0);
     }
 
+    /// <summary>
+    /// True once a launch, when saving has failed so often that the player should know, though it is still
+    /// being tried.
+    /// </summary>
+    public static bool TakeFailureNotice()
+    {
+        if (_failureTold || _file is not { FailuresInARow: >= FailuresWorthTelling })
+            return false;
+
+        _failureTold = true;
+        return true;
+    }
+
     internal static void Open()
     {
         _file = new PreferenceFile(DataFolder.PathOf(FileName));
         _values = _file.Read();
         _saveAt = null;
+        _failureTold = false;
+        LastFailure = null;
     }
 
     internal static void SaveIfDue()
     {
         if (_saveAt <= Clock.RealTime)
             Save();
-        else if (_file is { LastWriteFailed: true })
+        else if (_file is { LastFailure: not null } && _saveAt is null)
             SaveWithin(RetryDelay);
     }
 
     internal static void Close()
     {
         _file?.FinishWriting();
-        if (_saveAt is not null || _file is { LastWriteFailed: true })
+        if (_saveAt is not null || _file is { LastFailure: not null })
             Save();
 
         _file?.FinishWriting();
+        LastFailure = _file?.LastFailure;
         _file = null;
     }
 

@@ -1,6 +1,9 @@
 namespace KerbRush.Host;
 
-/// <summary>Game time, which follows <see cref="Scale"/>, real time, which does not, and the date.</summary>
+/// <summary>
+/// Game time, which follows <see cref="Scale"/>, real time, which does not, and the date. Whatever stops the game, a
+/// pause menu or a cover, takes a <see cref="ClockHold"/> rather than setting the scale.
+/// </summary>
 public static class Clock
 {
     /// <summary>Seconds of game time in one physics step.</summary>
@@ -9,6 +12,8 @@ public static class Clock
     /// <summary>The most that one frame counts for, so that a hitch does not throw the game forward.</summary>
     public const float LongestFrame = 0.1f;
 
+    private static readonly List<ClockHold> HoldList = [];
+    private static float _speed = 1;
     private static float _frameDelta;
     private static double _realTime;
     private static double _physicsTime;
@@ -25,12 +30,18 @@ public static class Clock
 
     public static float RealDelta { get; private set; }
 
-    /// <summary>Game seconds per real second. A change counts from the next frame.</summary>
+    /// <summary>
+    /// Game seconds per real second: 0 while anything holds the clock, and otherwise the speed that it is set to. A
+    /// change counts from the next frame.
+    /// </summary>
     public static float Scale
     {
-        get;
-        set => field = Math.Max(0, value);
-    } = 1;
+        get => HoldList.Count > 0 ? 0 : _speed;
+        set => _speed = Math.Max(0, value);
+    }
+
+    /// <summary>What holds the clock now, oldest first.</summary>
+    public static IReadOnlyList<ClockHold> Holds => HoldList;
 
     public static int FrameCount { get; private set; }
 
@@ -48,10 +59,21 @@ public static class Clock
 
     internal static double ExactTime { get; private set; }
 
+    /// <summary>Stops game time until the hold that this returns is let go, or its owner is destroyed.</summary>
+    public static ClockHold Hold(string reason, SceneItem owner)
+    {
+        var hold = new ClockHold(reason, owner);
+        HoldList.Add(hold);
+        return hold;
+    }
+
+    internal static void Release(ClockHold hold) => HoldList.Remove(hold);
+
     internal static void Advance(double seconds, bool inBackground)
     {
         _realTime += seconds;
         RealDelta = Math.Min((float)seconds, LongestFrame);
+        HoldList.RemoveAll(static hold => hold.Owner.IsDestroyed);
         _frameDelta = inBackground ? 0 : RealDelta * Scale;
         ExactTime += _frameDelta;
         FrameCount++;
@@ -73,6 +95,7 @@ public static class Clock
         ExactTime = _realTime = _physicsTime = 0;
         RealDelta = _frameDelta = 0;
         Scale = 1;
+        HoldList.Clear();
         FrameCount = 0;
         IsInPhysicsStep = false;
     }

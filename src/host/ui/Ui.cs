@@ -28,23 +28,16 @@ public static class Ui
     }
 
     /// <summary>The topmost graphic that blocks the pointer at a pixel.</summary>
-    public static Graphic? GraphicAt(Vector2 pixel)
-    {
-        var canvases = InDrawingOrder();
-        for (var i = canvases.Count - 1; i >= 0; i--)
-        {
-            if (canvases[i].Root.Mode != CanvasMode.World && Search(canvases[i].Transform, pixel) is { } hit)
-                return hit;
-        }
-
-        return null;
-    }
+    public static Graphic? GraphicAt(Vector2 pixel) => GraphicAt(pixel, byKeys: false);
 
     /// <summary>Whether a finger at the centre of a piece of UI would land on it, not on something else.</summary>
-    public static bool IsReachable(SceneItem item) =>
+    public static bool IsReachable(SceneItem item) => IsReachable(item, byKeys: false);
+
+    /// <summary>As <see cref="IsReachable(SceneItem)"/>, looking through the branches that let keys by.</summary>
+    internal static bool IsReachable(SceneItem item, bool byKeys) =>
         item.Transform is UiRect { Owner.IsActive: true } rect
         && new Rect(Vector2.Zero, Screen.Size).Contains(rect.WorldRect.Centre)
-        && GraphicAt(rect.WorldRect.Centre) is { } hit
+        && GraphicAt(rect.WorldRect.Centre, byKeys) is { } hit
         && hit.Transform.IsWithin(rect);
 
     /// <summary>Fits the canvases to the window and runs the layout groups.</summary>
@@ -87,9 +80,21 @@ public static class Ui
             (canvas.Root.Mode != CanvasMode.World, canvas.SortOrder, canvas.Serial);
     }
 
-    private static Graphic? Search(Transform node, Vector2 pixel)
+    private static Graphic? GraphicAt(Vector2 pixel, bool byKeys)
     {
-        if (node.Find<UiGroup>() is { Enabled: true, BlocksPointer: false })
+        var canvases = InDrawingOrder();
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (canvases[i].Root.Mode != CanvasMode.World && Search(canvases[i].Transform, pixel, byKeys) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
+
+    private static Graphic? Search(Transform node, Vector2 pixel, bool byKeys)
+    {
+        if (node.Find<UiGroup>() is { Enabled: true } group && (!group.BlocksPointer || (byKeys && !group.BlocksKeys)))
             return null;
 
         if (node.Find<Mask>() is { Enabled: true } mask && !mask.Area.Contains(pixel))
@@ -97,7 +102,7 @@ public static class Ui
 
         for (var i = node.ChildList.Count - 1; i >= 0; i--)
         {
-            if (FollowsParent(node.ChildList[i]) && Search(node.ChildList[i], pixel) is { } hit)
+            if (FollowsParent(node.ChildList[i]) && Search(node.ChildList[i], pixel, byKeys) is { } hit)
                 return hit;
         }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace KerbRush.Platform;
@@ -46,10 +47,10 @@ public sealed class Journal(string path, long maxBytes = Journal.DefaultMaxBytes
                 if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > maxBytes)
                     file.MoveTo(path + ".old", overwrite: true);
 
-                File.AppendAllText(path, line);
+                SafeFile.Append(path, Encoding.UTF8.GetBytes(line));
                 _isFailing = false;
             }
-            catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+            catch (Exception failure) when (SafeFile.IsFileFailure(failure) || failure is InvalidDataException)
             {
                 // One warning for each outage, not one for each event.
                 if (!_isFailing)

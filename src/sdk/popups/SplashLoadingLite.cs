@@ -9,7 +9,6 @@ public sealed class SplashLoadingLite : Component
 
     private const float StepSeconds = 0.033f;
     private const float DotSeconds = 0.2f;
-    private const float NoSavedScale = -1;
 
     public CanvasScaler? _canvasScaler;
     public float matchSizePhone;
@@ -23,17 +22,14 @@ public sealed class SplashLoadingLite : Component
     [NotCopied]
     private readonly StringBuilder _dotsBuilder = new(MaxDots);
     private Routine? _loadingProgressRoutine;
-    private float _curTimeScale = NoSavedScale;
+    [NotCopied] private ClockHold? _hold;
 
     public void Show(float maxLoadTime)
     {
         _loadingProgressRoutine?.Stop();
 
-        // A second show must not save the 0 that the first one set.
-        if (_curTimeScale < 0)
-            _curTimeScale = Clock.Scale;
-
-        Clock.Scale = 0;
+        // A second show keeps the one hold, so that a single hide lets the clock go.
+        _hold ??= Clock.Hold("loading overlay", this);
         Owner.SetActive(true);
         ShowDots(0);
         ShowProgress(0);
@@ -46,10 +42,8 @@ public sealed class SplashLoadingLite : Component
         _loadingProgressRoutine = null;
         ShowProgress(1);
 
-        if (_curTimeScale >= 0)
-            Clock.Scale = _curTimeScale;
-
-        _curTimeScale = NoSavedScale;
+        _hold?.Release();
+        _hold = null;
         Owner.SetActive(false);
     }
 

@@ -141,7 +141,11 @@ public sealed class RemoteConfigManager : ComponentSingleton<RemoteConfigManager
         if (IsInitialized != true)
             return;
 
+        // Every key that the game reads has an authored default; the file may hold any number of others.
         foreach (var (key, text) in service.ActiveValues)
-            Preferences.SetText(Keys.Prefs.ConvertKeyRemote(key), text);
+        {
+            if (valDefaults.ContainsKey(key))
+                Preferences.SetText(Keys.Prefs.ConvertKeyRemote(key), text);
+        }
     }
 }

@@ -13,6 +13,8 @@ public sealed partial class DataSdkManager
 
     public static string StoreHost => Settings.STORE_HOST;
 
+    public static bool IsDebugCheatsEnabled => Settings.DEBUG_CHEATS_ENABLE;
+
     private static SdkSettings Settings => Instance.sdkSettings;
 
     /// <summary>The settings of analytics.</summary>

@@ -59,4 +59,7 @@ public sealed class SdkSettings : Asset
 
     /// <summary>The address of the store that lists the game; empty while there is none.</summary>
     public string STORE_HOST = "";
+
+    /// <summary>Lets the debug cheats grant money, levels and cars. Never on in a build that players get.</summary>
+    public bool DEBUG_CHEATS_ENABLE;
 }

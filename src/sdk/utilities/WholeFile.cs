@@ -7,9 +7,9 @@ internal static class WholeFile
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+            return SafeFile.Read(path);
         }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure) || failure is InvalidDataException)
         {
             return null;
         }

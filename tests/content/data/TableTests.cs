@@ -27,6 +27,9 @@ public sealed class TableTests
     [InlineData("duals.json", "]", "", "duals.json: dualData[15] ")]
     [InlineData("rewards.json", "\"Weight\": 26", "\"Weight\": 25", "rewards.json: Wheel: its weights must add up")]
     [InlineData("rewards.json", "\"Amount\": 11", "\"Amount\": 99", "rewards.json: Days[6]: there is no car")]
+    [InlineData("rewards.json", ", \"Coins\": 115000", "", "rewards.json: Days[6]: needs the coins that it pays")]
+    [InlineData("kit.json", "\"Price\": 600", "\"Price\": 0", "kit.json: Decals[4]: needs a price above 0")]
+    [InlineData("kit.json", "{ \"Name\": \"Beacons\", \"Price\": 3000 },", "", "kit.json: Sirens: must have a row ")]
     public void ABadTableIsReportedInOneLineWithItsFileAndEntry(string name, string sound, string broken, string start)
     {
         using var stream = new StreamReader(typeof(Tables).Assembly.GetManifestResourceStream(name)!);
@@ -37,6 +40,7 @@ public sealed class TableTests
             "cars.json" => CarTables.ReadCars(file),
             "duals.json" => LevelTables.ReadDuals(file),
             "rewards.json" => RewardTable.Read(file, Tables.Cars.cars.Count),
+            "kit.json" => KitTable.Read(file),
             _ => (object)CarTables.ReadPartPrices(file),
         });
 

@@ -85,6 +85,7 @@ public sealed class CarLookTests : IDisposable
     [Fact]
     public void A_siren_is_saved_at_once_but_decals_and_neon_only_with_the_next_save()
     {
+        Car.autoSave = false;
         Assert.False(Car.FindInChildren<Vaxel_VehicleUpgrade_Siren>()!.IsRunning);
         Car.SirenManager!.Upgrade(1);
         Decorate();

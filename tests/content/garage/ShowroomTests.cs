@@ -45,6 +45,26 @@ public sealed class ShowroomTests : IDisposable
         Assert.Same(Tables.Cars.cars[^1], Menu.currentCar.carInfo);
     }
 
+    [Fact]
+    public void A_car_on_the_turntable_with_its_first_tires_shows_the_top_speed_that_the_ads_list_for_it()
+    {
+        GameData.Level = 99;
+        List<string> differing = [];
+        foreach (var info in Tables.Cars.cars)
+        {
+            GameData.UnlockVehicle(info.id - 1);
+            Menu.OnSelectIndexCar(info);
+            _garage.Host.Run(0.5);
+
+            // As the menu and the upgrade screen print it, and as the house ads do.
+            var (shown, listed) = ($"{Menu.currentCar.CarController.TopSpeed:F0}", $"{info.stats.speed:0}");
+            if (shown != listed)
+                differing.Add($"{info.carName} {shown} {listed}");
+        }
+
+        Assert.Empty(differing);
+    }
+
     [Theory]
     [InlineData(EBuyType.Coin, "Coin", 0, "Not enough coins to buy this car.")]
     [InlineData(EBuyType.Gem, "Gem", 0, "Not enough gems to buy this car.")]

@@ -1,5 +1,6 @@
 using Brenn;
 using KerbRush.Game;
+using Nuvik;
 
 namespace KerbRush.Content.Tests;
 
@@ -70,6 +71,34 @@ public sealed class RaceScreenTests
         Assert.Equal($"{goal} within <color=#FFD340>60</color> seconds", banner.desTxt.Text);
     }
 
+    [Theory]
+    [InlineData(-4)]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void TheMissionBannerPromisesTheTimeThatTheClockStartsWith(int streak)
+    {
+        using var race = new TestRace(EModeGame.Mission, () => GameData.CountPlayMissionWin = streak);
+
+        var banner = Main.UI.Open<GameplayUI>()!.challengeUI!;
+
+        Assert.EndsWith($" within <color=#FFD340>{race.Player.timeLeft:0}</color> seconds", banner.desTxt.Text);
+    }
+
+    [Theory]
+    [InlineData(1, 0, "1", 1)]
+    [InlineData(7, 0, "7", 0.5f)]
+    [InlineData(7, 50, "7", 1)]
+    [InlineData(12, 0, "12", 0.33f)]
+    public void TheWinScreenFillsTheBarOfTheLevelThatTheRunWasWonAt(int level, float exp, string shown, float fill)
+    {
+        using var race = new TestRace(EModeGame.Mission, () => (GameData.Level, GameData.Exp) = (level, exp));
+        race.StartOnEmptyRoad().Run.GameWin();
+
+        var win = AwaitOpen<WinUI>(race);
+
+        Assert.Equal((shown, fill), (win.levelText.Text, MathF.Round(win.leverSlider.Value, 2)));
+    }
+
     [Fact]
     public void TheHudReadsTheRunWithoutMakingGarbage()
     {
@@ -122,7 +151,9 @@ public sealed class RaceScreenTests
         using var race = new TestRace(mode);
         race.StartOnEmptyRoad().Run.GameWin();
         (race.Player.distance, race.Player.points, race.Player.timeLeft) = (1.5f, 12, 10.6f);
-        race.Player.gameRequire = new LvMissionConfig { reward = 500 };
+
+        // A dual pays back its stake with the rival's.
+        (race.Player.gameRequire, race.Player.stake) = (new LvMissionConfig { reward = 500 }, 250);
         var before = Coins;
 
         var win = AwaitOpen<WinUI>(race);
@@ -165,6 +196,30 @@ public sealed class RaceScreenTests
         Assert.Null(KR_GamePlayManager.Instance);
         Assert.Null(Scenes.FindFirst<WinUI>());
         Assert.Equal(4, GameData.GetLevel(EModeGame.Mission));
+    }
+
+    [Fact]
+    public void ANoticeDropsInUnderTheTopBarUnlessItWouldCoverAResultScreensTitle()
+    {
+        using var race = new TestRace(EModeGame.Mission);
+        race.StartOnEmptyRoad();
+        var spot = Notice(race);
+        Assert.Equal(-170, spot.AnchoredPosition.Y);
+
+        race.Run.GameWin();
+        var title = AwaitOpen<WinUI>(race).tileWinText.UiRect;
+        race.Host.Run(1);
+
+        spot = Notice(race);
+        Assert.NotEqual(-170, spot.AnchoredPosition.Y);
+        Assert.False(spot.WorldRect.Overlaps(title.WorldRect));
+    }
+
+    private static UiRect Notice(TestRace race)
+    {
+        GlobalManager.ShowNotiRewardAdFailed(AdShowStatus.ShowFailed);
+        race.Host.Step(4);
+        return (UiRect)Scenes.FindFirst<NotificationUI>()!.Transform.FindChild("Spot")!;
     }
 
     private static T AwaitOpen<T>(TestRace race) where T : View

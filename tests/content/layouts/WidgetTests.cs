@@ -1,3 +1,4 @@
+using Brenn;
 using KerbRush.Game;
 
 namespace KerbRush.Content.Tests;
@@ -23,6 +24,31 @@ public sealed class WidgetTests
 
         race.Host.Run(0.7);
         Assert.Equal(("1200", true), (count.text.Text, second.endedAnimation));
+    }
+
+    [Fact]
+    public void ASlideAfterAHiddenOneWaitsForTheOneBeforeThatAndCountsAgainOnTheNextOpening()
+    {
+        using var race = new TestRace();
+        var page = UiRect.Create("Page");
+        var first = AddSlide(page, null);
+        var hidden = AddSlide(page, first);
+        var last = AddSlide(page, hidden);
+        var count = first.AddText("1500", 20).Owner.Add<KR_UI_CountAnimation>();
+        hidden.Owner.SetActive(false);
+        Scenes.Current.Add(page.Owner);
+
+        for (var opening = 0; opening < 2; opening++)
+        {
+            count.GetNumber();
+            race.Host.Run(0.6);
+            Assert.Equal(-2000, last.UiRect.AnchoredPosition.X);
+
+            race.Host.Run(1.2);
+            Assert.Equal(("1500", 0f), (count.text.Text, last.UiRect.AnchoredPosition.X));
+            page.Owner.SetActive(false);
+            page.Owner.SetActive(true);
+        }
     }
 
     [Fact]
@@ -107,6 +133,56 @@ public sealed class WidgetTests
             race.Host.Run(1.5);
             Assert.False(gleam.slider.Owner.IsActive);
             gleam.OnPointerExit(pointer);
+        }
+    }
+
+    [Fact]
+    public void TheViewsFollowTheWidthOnASquarishWindowAndTheHeightOnAWideOneAlsoAfterAResize()
+    {
+        using var race = new TestRace();
+        var scaler = Main.UI.RootUI!.CanvasScaler;
+        (int Width, int Height, float Match)[] windows =
+            [(1280, 720, 1), (1024, 768, 0), (1440, 900, 0), (2520, 1080, 1)];
+        try
+        {
+            foreach (var (width, height, match) in windows)
+            {
+                Screen.Resize(width, height);
+                race.Host.Step();
+                Assert.Equal((width, match), (width, scaler.Match));
+            }
+        }
+        finally
+        {
+            Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
+        }
+    }
+
+    [Fact]
+    public void TheSubmitKeyClicksOnlyTheButtonOnTop()
+    {
+        using var race = new TestRace();
+        var page = UiRect.Create("Page");
+        page.Owner.Add<Canvas>().SortOrder = 5000;
+        var under = page.AddButton("Under", "Under").OnEnter();
+        var over = page.AddButton("Over", "Over").OnEnter();
+        var clicks = new List<string>();
+        under.Clicked += () => clicks.Add(under.Name);
+        over.Clicked += () => clicks.Add(over.Name);
+        Scenes.Current.Add(page.Owner);
+        race.Host.Step();
+
+        Strike();
+        over.Owner.SetActive(false);
+        Strike();
+        Assert.Equal(["Over", "Under"], clicks);
+
+        void Strike()
+        {
+            Input.Press(Key.Enter);
+            race.Host.Step();
+            Input.Release(Key.Enter);
+            race.Host.Step();
         }
     }
 

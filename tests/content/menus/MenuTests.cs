@@ -39,6 +39,28 @@ public sealed class MenuTests
     }
 
     [Theory]
+    [InlineData(false, "Rally Imp", 15000)]
+    [InlineData(true, "115,000 coins", 15000 + 115000)]
+    public void A_weekly_car_that_is_owned_gives_way_to_the_next_car_or_once_all_are_owned_to_coins(
+        bool ownsEveryCar, string given, int coins)
+    {
+        using var game = new TestGarage();
+        foreach (var index in ownsEveryCar ? Enumerable.Range(0, Tables.Cars.cars.Count) : [11])
+            GameData.UnlockVehicle(index);
+
+        var before = GameData.GetCurrency(EResourceType.Coin);
+        var calendar = Main.UI.Open<DailyRewardsUI>()!;
+        calendar.CheckReceive(numDay: 13, isClaim: false);
+        Assert.Equal(given, calendar.dailyRewardItems[6].starCaption!.Text);
+        calendar.ClaimReward();
+
+        Assert.Equal(given, Main.UI.Get<ReceiveUI>()!.itemReceives[2].text.Text);
+        Assert.Equal(coins, GameData.GetCurrency(EResourceType.Coin) - before);
+        Assert.True(GameData.IsUnlockedCar(12));
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Theory]
     [InlineData("not a date", true)]
     [InlineData("2001-01-01", true)]
     [InlineData("9000-01-01", false)]

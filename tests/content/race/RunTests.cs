@@ -28,10 +28,13 @@ public sealed class RunTests
         Assert.False(race.Run.gameStarted);
 
         GlobalManager.IsSplashEnded = true;
-        race.Host.Run(6.2);
+        const float Seconds = 6.2f;
+        race.Host.Run(Seconds);
 
+        // The car has only rolled on from the grid through the count-down, in kilometres.
+        var rolled = race.Run.minimumSpeedAtStart / Units.KmhPerMetrePerSecond * Seconds / 1000;
         Assert.True(race.Run.gameStarted);
-        Assert.InRange(race.Player.distance, 0.08f, 0.12f);
+        Assert.InRange(race.Player.distance, 0.8f * rolled, 1.2f * rolled);
         Assert.InRange(race.Traffic.carBot!.distance, 80, 120);
         Assert.Contains(race.Traffic.SpawnedTrafficCars, car => car.IsRunning);
     }

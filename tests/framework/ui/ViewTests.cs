@@ -136,6 +136,31 @@ public sealed class ViewTests : UiTest
     }
 
     [Fact]
+    public void AViewTakesKeysOnceItsOpeningIsOverAndLetsThemByAsItGoes()
+    {
+        Registry.Add(Layout<A>(depth: 20, TransitionType.Fade)).Add(Layout<B>(depth: 10));
+        StartUi();
+        List<string> clicks = [];
+        var (top, under) = (Main.UI.Get<A>()!, Main.UI.Open<B>()!);
+        foreach (var view in (View[])[top, under])
+        {
+            var button = view.Owner.AddChild(Rectangle("Back")).Add<Image>().Owner.Add<Button>();
+            button.UiRect.Stretch();
+            button.Owner.Add<KeyBinding>().Keys = KeyMap.Back;
+            button.Clicked += () => clicks.Add(view.Name);
+        }
+
+        Main.UI.Open<A>();
+        Strike(Key.Escape);
+        Host.Run(0.5);
+        Strike(Key.Escape);
+        top.Hide();
+        Strike(Key.Escape);
+
+        Assert.Equal(["A", "B"], clicks);
+    }
+
+    [Fact]
     public void ClosingImmediatelyLeavesOtherTweensAlone()
     {
         Registry.Add(Layout<A>(transition: TransitionType.Scale)).Add(Layout<B>(transition: TransitionType.Scale));
@@ -183,6 +208,13 @@ public sealed class ViewTests : UiTest
 
         Assert.Null(Main.UI.Open<A>());
         AssertLogged("RootUI is null.");
+    }
+
+    private void Strike(Key key)
+    {
+        Input.Press(key);
+        Input.Release(key);
+        Host.Step();
     }
 
     private static T Layout<T>(int depth = 0, TransitionType transition = TransitionType.None) where T : View, new()

@@ -68,6 +68,28 @@ public sealed class GameDataTests : IDisposable
         Assert.Equal([2, 4], GameData.GetUnlockedVehicleIDs());
     }
 
+    [Fact]
+    public void BalancesAndLevelsOutOfRangeAreBroughtBackInOneLine()
+    {
+        Preferences.SetInt("Coin", -5);
+        Preferences.SetInt("Gem", 8);
+        Preferences.SetInt("LevelPlayer", -7);
+        Preferences.SetInt("Level Dual", -2);
+        Preferences.SetInt("Level Mission", 3);
+        Preferences.SetInt("NumberNitro", -1);
+        Preferences.SetFloat("Exp", 250);
+
+        GameData.BringIntoRange();
+        GameData.BringIntoRange();
+
+        Assert.Equal((0, 8, 1, 0, 3, 0, 0f), (
+            GameData.GetCurrency(EResourceType.Coin), GameData.GetCurrency(EResourceType.Gem), GameData.Level,
+            GameData.GetLevel(EModeGame.Dual), GameData.GetLevel(EModeGame.Mission), GameData.NumberNitro,
+            GameData.Exp));
+        var line = Assert.Single(_host.Lines, line => line.Contains("brought back"));
+        Assert.Contains("Coin -5 to 0, NumberNitro -1 to 0, LevelPlayer -7 to 1, Level Dual -2 to 0, Exp 250 to 0", line);
+    }
+
     [Theory]
     [InlineData(EResourceType.Coin, 300, -500, -200)]
     [InlineData(EResourceType.Coin, int.MaxValue - 1, 5, int.MaxValue)]

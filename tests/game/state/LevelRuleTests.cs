@@ -27,6 +27,42 @@ public sealed class LevelRuleTests
     }
 
     [Fact]
+    public void TheDualThatIsDrivenIsTheOneAnnouncedEvenPastTheEndOfTheTable()
+    {
+        using var host = new TestHost();
+        var duals = new DualModeData
+        {
+            dualData = [.. Enumerable.Range(0, 20).Select(n => new LvDualConfig { reward = n, distance = 1000 + n })],
+        };
+        GameData.SetLevel(EModeGame.Dual, 30);
+
+        for (var draw = 0; draw < 50; draw++)
+            Assert.Same(DualMatch.Announce(duals).Row, DualMatch.Take(duals).Row);
+
+        // An announcement is not driven once the player's level has moved on.
+        DualMatch.Announce(duals);
+        GameData.SetLevel(EModeGame.Dual, 3);
+        Assert.Equal(3, DualMatch.Take(duals).Row.reward);
+    }
+
+    [Theory]
+    [InlineData(1100, 2000, 1100)]
+    [InlineData(5000, 2000, 2000)]
+    [InlineData(0, 2000, 0)]
+    [InlineData(-300, 2000, 0)]
+    public void AStakeIsTheBetOrAllThatThePlayerHolds(int coins, int bet, int stake)
+    {
+        using var host = new TestHost();
+        var duals = new DualModeData { dualData = [new LvDualConfig { reward = bet, distance = 1500 }] };
+        GameData.AddCurrency(EResourceType.Coin, coins);
+
+        Assert.Equal(stake, DualMatch.Announce(duals).Stake);
+        GameData.AddCurrency(EResourceType.Coin, -coins);
+        Assert.Equal(0, DualMatch.Take(duals).Stake);
+        Assert.Equal(2 * stake, DualMatch.Winnings(stake));
+    }
+
+    [Fact]
     public void RewardsFollowTheirFormulas()
     {
         Assert.Equal(1534, RewardSerivce.CalculateDualModeReward(false, 500, 1234.9f, 3));

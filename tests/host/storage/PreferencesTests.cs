@@ -47,25 +47,68 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void An_entry_of_the_wrong_kind_does_not_cost_the_others()
+    public void A_save_that_keeps_failing_is_told_once_tried_again_and_reported_at_the_end()
     {
-        File.WriteAllText(SavePath, """{"int": {"Coin": "x", "Huge": 1e99, "Gem": 4}}""");
+        var obstacle = SavePath + ".new";
+        using (var host = new TestHost(_folder.Path))
+        {
+            Directory.CreateDirectory(obstacle);
+            Preferences.SetInt("Coin", 5);
+            var notices = 0;
+            host.AwaitOutside(() => (notices += Preferences.TakeFailureNotice() ? 1 : 0) > 0);
+            host.Run(10);
 
-        Launch(() => Assert.Equal((0, 4), (Preferences.GetInt("Coin"), Preferences.GetInt("Gem"))));
+            Assert.Equal(1, notices + (Preferences.TakeFailureNotice() ? 1 : 0));
+            Assert.Single(host.Errors);
+        }
+
+        Assert.Contains("folder", Preferences.LastFailure);
+
+        using (var host = new TestHost(_folder.Path))
+        {
+            Directory.CreateDirectory(obstacle);
+            Preferences.SetInt("Coin", 6);
+            host.AwaitOutside(() => host.Errors.Length > 0);
+            Directory.Delete(obstacle);
+            host.AwaitOutside(() => File.Exists(SavePath) && File.ReadAllText(SavePath).Contains("\"Coin\": 6"));
+        }
+
+        Assert.Null(Preferences.LastFailure);
     }
 
     [Fact]
-    public void A_failed_write_is_logged_and_tried_again()
+    public void A_text_too_long_to_keep_is_refused_and_the_rest_is_saved()
     {
-        using var host = new TestHost(_folder.Path);
-        var obstacle = Directory.CreateDirectory(SavePath + ".new");
-        Preferences.SetInt("Coin", 5);
-        host.AwaitOutside(() => host.Errors.Length > 0);
+        Launch(() =>
+        {
+            Preferences.SetText("PlayerName", "Ada");
+            Preferences.SetText("PlayerName", new string('x', Preferences.MaxTextLength + 1));
+            Preferences.SetInt("Coin", 3);
+        });
 
-        obstacle.Delete();
-        host.AwaitOutside(() => File.Exists(SavePath));
+        Launch(() => Assert.Equal(("Ada", 3), (Preferences.GetText("PlayerName"), Preferences.GetInt("Coin"))));
+        Assert.Null(Preferences.LastFailure);
+    }
 
-        Assert.Contains("\"Coin\": 5", File.ReadAllText(SavePath));
+    [Fact]
+    public void A_save_never_writes_through_a_link()
+    {
+        using var outside = new TempFolder();
+        var target = outside.PathOf("target");
+        File.WriteAllText(target, "keep");
+        Launch(() => Preferences.SetInt("Coin", 1));
+
+        Launch(() =>
+        {
+            File.CreateSymbolicLink(SavePath + ".new", target);
+            File.Delete(SavePath);
+            File.CreateSymbolicLink(SavePath, target);
+            Preferences.SetInt("Coin", 2);
+        });
+
+        Assert.Equal("keep", File.ReadAllText(target));
+        Assert.Equal(FileKind.Regular, SafeFile.KindOf(SavePath));
+        Launch(() => Assert.Equal(2, Preferences.GetInt("Coin")));
     }
 
     [Theory]

@@ -53,6 +53,49 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void A_key_held_before_a_branch_began_to_take_keys_does_nothing_in_it_until_pressed_again()
+    {
+        var screen = Root.AddChild("Screen").Stretch();
+        var keys = screen.Owner.Add<UiGroup>(group => group.TakesKeys = false);
+        var pedal = CountedButton(screen);
+        pedal.Owner.Add<KeyBinding>(binding => (binding.Keys, binding.Holds) = (KeyMap.Throttle, true));
+
+        Input.Press(Key.W);
+        Host.Step();
+        keys.TakesKeys = true;
+        Host.Step();
+        Assert.False(pedal.IsPressed);
+
+        Input.Release(Key.W);
+        Input.Press(Key.W);
+        Host.Step();
+        Assert.True(pedal.IsPressed);
+    }
+
+    [Fact]
+    public void A_branch_that_takes_no_keys_still_covers_what_lies_beneath_unless_it_lets_them_by()
+    {
+        CountedButton(Root).Owner.Add<KeyBinding>().Keys = KeyMap.Back;
+        var popup = Root.AddChild("Popup").Stretch();
+        var keys = popup.Owner.Add<UiGroup>(group => group.TakesKeys = false);
+        var close = Box(popup, 0, 0).Stretch().Owner.Add<Button>();
+        close.Owner.Add<KeyBinding>().Keys = KeyMap.Back;
+        var closes = 0;
+        close.Clicked += () => closes++;
+
+        Strike(Key.Escape);
+        Assert.Equal((0, 0), (closes, _clicks));
+
+        keys.BlocksKeys = false;
+        Strike(Key.Escape);
+        Assert.Equal((0, 1), (closes, _clicks));
+
+        (keys.TakesKeys, keys.BlocksKeys) = (true, true);
+        Strike(Key.Escape);
+        Assert.Equal((1, 1), (closes, _clicks));
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_within_its_ends_and_clicks_no_cell()
     {
         var view = Box(Root, 0, 0, 200, 100);

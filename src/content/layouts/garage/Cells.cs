@@ -11,34 +11,44 @@ internal static class Cells
     private const int JustAboveFace = 1;
 
     /// <summary>How far in from the cell's sides the lean puts its upper left and lower right corners.</summary>
-    private const float Lean = 18;
+    public const float Lean = 18;
 
     /// <summary>An empty cell, outside any scene.</summary>
-    public static T Create<T>(float width, float height) where T : UISelectComponent, new()
+    public static T Create<T>(float width, float height) where T : UISelectComponent, new() =>
+        Face(width, height).Owner.Add<T>();
+
+    /// <summary>The button of an empty cell, slanted and lit from below, outside any scene.</summary>
+    public static Button Face(float width, float height)
     {
         var button = UiRect.Create("Cells").AddBareButton("Cell").Sized(width, height);
         button.Transform.SetParent(null);
         button.AddShape("Face", Shapes.Plate, Colour.White).Slanted()
             .Ramped(Colour.Hex(0x1B2036, 0.94f), Colour.Hex(0x4B5578, 0.94f))
             .AddFrame(Colour.White.WithAlpha(0.14f), thin: true);
-        return button.Owner.Add<T>();
+        return button;
     }
 
     /// <summary>Adds the lock mark over the picture and the selected mark behind it. Add the picture first.</summary>
     public static T Marked<T>(this T cell) where T : UISelectComponent
     {
-        var selected = cell.AddGroup("Selected");
-        selected.SiblingIndex = JustAboveFace;
-        selected.AddShape("Light", Shapes.Plate, Palette.Gold).Slanted()
-            .Ramped(Colour.White.WithAlpha(0.05f), Colour.White.WithAlpha(0.55f));
-        selected.AddShape("Frame", Shapes.Frame, Palette.Gold).Slanted();
-        cell._iconSelected = selected.Hidden().Owner;
+        cell._iconSelected = cell.AddSelectedMark();
 
         var badge = cell.AddShape("Lock", Shapes.Disc, Palette.Ink.WithAlpha(0.9f))
             .At(Anchor.TopRight, 2, -9, BadgeSize, BadgeSize);
         badge.AddIcon(Icons.Lock, Palette.Gold).Filling(8);
         cell._iconLock = badge.Owner;
         return cell;
+    }
+
+    /// <summary>The gold light and frame, just above the cell's face, of the cell that is chosen. Hidden.</summary>
+    public static SceneObject AddSelectedMark(this SceneItem cell)
+    {
+        var selected = cell.AddGroup("Selected");
+        selected.SiblingIndex = JustAboveFace;
+        selected.AddShape("Light", Shapes.Plate, Palette.Gold).Slanted()
+            .Ramped(Colour.White.WithAlpha(0.05f), Colour.White.WithAlpha(0.55f));
+        selected.AddShape("Frame", Shapes.Frame, Palette.Gold).Slanted();
+        return selected.Hidden().Owner;
     }
 
     /// <summary>The cell's number in its two looks: bright on green when owned, and dim when locked.</summary>

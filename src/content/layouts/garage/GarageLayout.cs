@@ -6,10 +6,7 @@ namespace KerbRush.Content;
 /// <summary>The garage: five tabs over a list of parts along the bottom, and the car above them.</summary>
 public static class GarageLayout
 {
-    private const float ListPadding = 12;
-    private const float ListHeight = PartCellLayouts.Height + 2 * ListPadding;
-    private const float TabWidth = 232;
-    private const float TabHeight = 62;
+    private const float KitEntryWidth = 200;
 
     private static readonly (CartItemType Type, string Caption, Sprite Icon)[] Tabs =
     [
@@ -22,12 +19,8 @@ public static class GarageLayout
 
     public static GarageUI Build()
     {
-        var view = Screens.Create<GarageUI>(ShowroomParts.Depth);
-        var content = view.AddGroup("Content");
-        content.AddShowroomDrag(view);
-        view._closeButton = content.AddHeader("Customize").Back;
-
-        var shelf = content.AddGroup("Shelf").BesideMainButton(ListHeight);
+        var (view, content, shelf, back) = ShowroomParts.CreateShelfScreen<GarageUI>("Customize");
+        view._closeButton = back;
         AddLists(view, shelf);
         AddTabs(view, shelf);
 
@@ -41,9 +34,7 @@ public static class GarageLayout
 
     private static void AddLists(GarageUI view, UiRect shelf)
     {
-        shelf.AddCard("Ground", Palette.Ink.WithAlpha(0.94f)).AddFrame(Colour.White.WithAlpha(0.1f), thin: true);
-        var lists = shelf.AddGroup("Lists").Filling(4, 0, 4, 0);
-        lists.Owner.Add<Mask>();
+        var lists = shelf.AddShelfGround();
         view._bottomPanel = lists.Owner;
 
         (view.colorTemplate, view.colorContainer, view._scrollViewColorToID) = AddList(lists, PartCellLayouts.Paint());
@@ -59,20 +50,15 @@ public static class GarageLayout
     private static (T Template, Transform Container, ScrollViewToID Positioner) AddList<T>(UiRect lists, T cell)
         where T : PartCell
     {
-        var list = lists.AddList($"{cell.purchaseItem.item.itemType}", horizontal: true, Cells.Gap, ListPadding)
-            .Hidden();
-
-        // The cells lean past their own sides.
-        list.Content.Find<LayoutGroup>()!.Padding = new Insets(28, ListPadding, 28, ListPadding);
-        list.Owner.Add<UiGroup>();
-        list.Owner.Add<FadeUI>();
+        var list = lists.AddShelfList($"{cell.purchaseItem.item.itemType}");
         return (cell, list.Content, list.Positioner(cell.UiRect.Size.X + Cells.Gap));
     }
 
     private static void AddTabs(GarageUI view, UiRect shelf)
     {
-        var row = shelf.AddRow("Tabs", 8, Anchor.Left).Across(Anchor.Top, TabHeight + 10, TabHeight, margin: 8);
+        var row = shelf.AddShelfTabs();
         view._customTypeButtons = [.. Tabs.Select(tab => AddTab(row, tab.Type, tab.Caption, tab.Icon))];
+        AddKitEntry(view, shelf);
         view._tabCtrl = row.Owner.Add<TabCtrl>(tabs =>
         {
             tabs.tabBtns = [.. view._customTypeButtons.Select(button => button.Find<TabBtn>()!)];
@@ -82,20 +68,17 @@ public static class GarageLayout
 
     private static CustomTypeButton AddTab(RowLayout row, CartItemType type, string caption, Sprite sprite)
     {
-        var button = row.AddBareButton(caption).Sized(TabWidth, TabHeight);
-        var face = button.AddShape("Face", Shapes.Plate, Palette.Ink).Slanted();
-        face.AddFrame(Colour.White.WithAlpha(0.18f), thin: true);
+        var tab = row.AddShelfTab(caption, sprite);
+        return tab.Owner.Add<CustomTypeButton>(
+            button => (button.type, button._icon, button._background) = (type, tab.btnIcon!, tab.btnBg!));
+    }
 
-        var line = button.AddRow("Content", 12);
-        var icon = line.AddIcon(sprite).Sized(40, 40);
-        var label = line.AddHeading<RichLabel>(caption, 36).Snug();
-
-        button.Owner.Add<TabBtn>(tab =>
-        {
-            (tab.btnBg, tab.btnIcon, tab.btnText) = (face, icon, label);
-            (tab.onColor, tab.offColor) = (Colour.White, Colour.Hex(0x12162A));
-        });
-
-        return button.Owner.Add<CustomTypeButton>(tab => (tab.type, tab._icon, tab._background) = (type, icon, face));
+    /// <summary>The way to the kit panel, at the end of the tabs' row and in the gold of things for sale.</summary>
+    private static void AddKitEntry(GarageUI view, UiRect shelf)
+    {
+        var entry = shelf.AddButton("Kit", "Kit", ButtonStyle.Main, Icons.Siren, size: 40)
+            .At(Anchor.TopRight, 8, ShowroomParts.ShelfTabHeight + 10, KitEntryWidth, ShowroomParts.ShelfTabHeight)
+            .WithKeys([Key.K], "K");
+        entry.Owner.Add<KitEntry>().garage = view;
     }
 }

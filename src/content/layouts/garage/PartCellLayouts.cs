@@ -15,13 +15,19 @@ internal static class PartCellLayouts
     public static UISelectColor Paint()
     {
         var cell = Cells.Create<UISelectColor>(PaintWidth, Height).AtListedPrice(CartItemType.PaintTab);
-        var ball = cell.AddGroup("Swatch").Sized(100, 100);
+        cell._iconImages = [cell.AddGroup("Swatch").Sized(100, 100).AddSwatch()];
+        return cell.Marked();
+    }
+
+    /// <summary>A glossy ball of paint, white until it is tinted, that fills its parent.</summary>
+    /// <returns>The ball's paint, to tint.</returns>
+    public static Image AddSwatch(this UiRect ball)
+    {
         ball.AddShape("Shadow", Shapes.Glow, Colour.Black.WithAlpha(0.7f)).At(Anchor.Bottom, 0, -16, 130, 40);
-        cell._iconImages =
-            [ball.AddShape("Paint", Shapes.Disc, Colour.White).Ramped(Colour.White, Colour.Hex(0x9A9A9A))];
+        var paint = ball.AddShape("Paint", Shapes.Disc, Colour.White).Ramped(Colour.White, Colour.Hex(0x9A9A9A));
         ball.AddShape("Shine", Shapes.Glow, Colour.White.WithAlpha(0.85f)).At(Anchor.Centre, -16, 22, 52, 40);
         ball.AddShape("Edge", Shapes.ThinRing, Colour.White.WithAlpha(0.35f));
-        return cell.Marked();
+        return paint;
     }
 
     public static UISelecPlates Plate()

@@ -12,10 +12,35 @@ public static class ShowroomParts
     public const float MainButtonWidth = 360;
     public const float MainButtonHeight = 120;
 
+    /// <summary>The height of the strip of cells along the bottom, and of the tabs above it.</summary>
+    public const float ShelfHeight = PartCellLayouts.Height + 2 * ShelfPadding;
+
+    public const float ShelfTabHeight = 62;
+
+    private const float ShelfPadding = 12;
+    private const float ShelfTabWidth = 232;
+
+    /// <summary>The cells lean past their own sides.</summary>
+    private const float ShelfLean = 28;
+
     private const float ShadeHeight = 220;
 
     /// <summary>The price icons, in the order of <see cref="EBuyType"/>. A level or a day is said in words.</summary>
     public static Sprite?[] PriceIcons() => [null, Icons.CoinStamp, Icons.GemStamp, null, Icons.Video, null];
+
+    /// <summary>
+    /// A screen in front of the showroom: its title and back button, a drag that circles the car, and a shelf along
+    /// the bottom that leaves the main button its corner.
+    /// </summary>
+    public static (T View, UiRect Content, UiRect Shelf, Button Back) CreateShelfScreen<T>(string title)
+        where T : View, new()
+    {
+        var view = Screens.Create<T>(Depth);
+        var content = view.AddGroup("Content");
+        content.AddShowroomDrag(view);
+        var back = content.AddHeader(title).Back;
+        return (view, content, content.AddGroup("Shelf").BesideMainButton(ShelfHeight), back);
+    }
 
     /// <summary>The green button with a price. It looks right at the size of the main button.</summary>
     public static BuyButton AddBuyButton(this SceneItem parent)
@@ -61,6 +86,46 @@ public static class ShowroomParts
         rect.SizeDelta -= new Vector2(Reserved, 0);
         rect.AnchoredPosition -= new Vector2(Reserved / 2, 0);
         return part;
+    }
+
+    /// <summary>The dark ground of a shelf, and the masked group over it that holds the shelf's lists.</summary>
+    public static UiRect AddShelfGround(this UiRect shelf)
+    {
+        shelf.AddCard("Ground", Palette.Ink.WithAlpha(0.94f)).AddFrame(Colour.White.WithAlpha(0.1f), thin: true);
+        var lists = shelf.AddGroup("Lists").Filling(4, 0, 4, 0);
+        lists.Owner.Add<Mask>();
+        return lists;
+    }
+
+    /// <summary>One of a shelf's lists of cells, hidden until its tab opens it.</summary>
+    public static ScrollView AddShelfList(this UiRect lists, string name)
+    {
+        var list = lists.AddList(name, horizontal: true, Cells.Gap, ShelfPadding).Hidden();
+        list.Content.Find<LayoutGroup>()!.Padding = new Insets(ShelfLean, ShelfPadding, ShelfLean, ShelfPadding);
+        list.Owner.Add<UiGroup>();
+        list.Owner.Add<FadeUI>();
+        return list;
+    }
+
+    /// <summary>The row of tabs that sits on a shelf's upper edge.</summary>
+    public static RowLayout AddShelfTabs(this UiRect shelf) =>
+        shelf.AddRow("Tabs", 8, Anchor.Left).Across(Anchor.Top, ShelfTabHeight + 10, ShelfTabHeight, margin: 8);
+
+    public static TabBtn AddShelfTab(this RowLayout row, string caption, Sprite sprite)
+    {
+        var button = row.AddBareButton(caption).Sized(ShelfTabWidth, ShelfTabHeight);
+        var face = button.AddShape("Face", Shapes.Plate, Palette.Ink).Slanted();
+        face.AddFrame(Colour.White.WithAlpha(0.18f), thin: true);
+
+        var line = button.AddRow("Content", 12);
+        var icon = line.AddIcon(sprite).Sized(40, 40);
+        var label = line.AddHeading<RichLabel>(caption, 36).Snug();
+
+        return button.Owner.Add<TabBtn>(tab =>
+        {
+            (tab.btnBg, tab.btnIcon, tab.btnText) = (face, icon, label);
+            (tab.onColor, tab.offColor) = (Colour.White, Colour.Hex(0x12162A));
+        });
     }
 
     /// <summary>Brings a screen's parts in from its edges whenever it opens.</summary>

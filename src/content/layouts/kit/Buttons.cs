@@ -53,7 +53,11 @@ public static class Buttons
     public static Label Caption(this Button button) => button.FindInChildren<Label>(includeInactive: true)!;
 
     /// <summary>Makes this the button that Enter presses.</summary>
-    public static T OnEnter<T>(this T control) where T : Component => control.WithKeys(KeyMap.Confirm, "Enter");
+    public static T OnEnter<T>(this T control) where T : Component
+    {
+        control.Owner.Add<KR_UI_KeyEnter>();
+        return control.WithCap("Enter");
+    }
 
     /// <summary>Makes this the button that Escape presses.</summary>
     public static T OnEscape<T>(this T control) where T : Component => control.WithKeys(KeyMap.Back, "Esc");
@@ -64,10 +68,7 @@ public static class Buttons
     public static T WithKeys<T>(this T control, Key[] keys, string cap, bool holds = false) where T : Component
     {
         control.Owner.Add<KeyBinding>(binding => (binding.Keys, binding.Holds) = (keys, holds));
-        if (cap != "")
-            control.AddKeyCap(cap).Loose().UiRect.AnchoredPosition = Vector2.Zero;
-
-        return control;
+        return control.WithCap(cap);
     }
 
     public static Image AddKeyCap(this SceneItem parent, string cap)
@@ -77,6 +78,15 @@ public static class Buttons
         key.AddFrame(Palette.Mist.WithAlpha(0.6f), thin: true);
         key.AddText(cap, 19, Colour.White).Font = Font.Bold;
         return key;
+    }
+
+    /// <summary>Hangs a small key cap on the control's lower edge, unless the cap is empty.</summary>
+    private static T WithCap<T>(this T control, string cap) where T : Component
+    {
+        if (cap != "")
+            control.AddKeyCap(cap).Loose().UiRect.AnchoredPosition = Vector2.Zero;
+
+        return control;
     }
 
     /// <summary>A streak of light that crosses the face when the pointer arrives.</summary>

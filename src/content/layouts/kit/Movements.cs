@@ -1,4 +1,5 @@
 using Frell;
+using KerbRush.Game;
 
 namespace KerbRush.Content;
 
@@ -32,6 +33,15 @@ public static class Movements
             Repeat(glimmer, seconds, LoopMode.BackAndForth, Ease.InOutSine);
         });
         return graphic;
+    }
+
+    /// <summary>Turns clockwise in game time, as a decoration does that is never seen under a stopped clock.</summary>
+    public static T Spinning<T>(this T part, float secondsPerTurn) where T : SceneItem
+    {
+        const float Turn = 360;
+        part.Transform.Owner.Add<Rotator>(rotator =>
+            (rotator.speed, rotator.asix, rotator.isInvert) = (Turn / secondsPerTurn, Rotator.Asix.Z, true));
+        return part;
     }
 
     /// <summary>Turns clockwise, also while the game is paused.</summary>

@@ -21,6 +21,17 @@ public static class Screens
         return root.Add<T>(view => view.depth = depth);
     }
 
+    /// <summary>
+    /// Makes the entrance, the first of the player's clips, the view's opening: the view takes keys once it is over,
+    /// so that a key meant for the screen before cannot skip what this one has to show.
+    /// </summary>
+    public static AnimationPlayer OpensWith(this View view, AnimationPlayer entrance)
+    {
+        view.GetOrAdd<UITransition>()._openingTweenSettings =
+            new TweenSettings { transition = TransitionType.Animation, animationClip = entrance };
+        return entrance;
+    }
+
     /// <summary>Darkens what lies behind a popup, and keeps the pointer and the keys from it.</summary>
     public static Image AddDim(this SceneItem parent, float darkness = 0.78f)
     {

@@ -27,7 +27,7 @@ internal static class MatchLayout
 
         var seat = AddCard(match, "Search", CardX, Palette.Slate);
         seat.AddShape("Track", Shapes.Ring, Palette.Track).Sized(240, 240);
-        var spinner = seat.AddShape("Spinner", Shapes.Ring, Palette.Pink).Sized(240, 240).Turning(secondsPerTurn: 0.9f);
+        var spinner = seat.AddShape("Spinner", Shapes.Ring, Palette.Pink).Sized(240, 240).Spinning(secondsPerTurn: 0.9f);
         (spinner.FillDirection, spinner.FillAmount) = (FillDirection.Clockwise, 0.3f);
         seat.AddHeading("?", 150, Palette.Mist);
 

@@ -13,11 +13,15 @@ internal static class TitleCard
 
         var size = SelectThemeLayout.MapSize;
         var roads = parent.AddRow("Roads", 18).At(Anchor.Centre, 0, 196, 1800, size.Y);
+        PostcardEntrance? entrance = null;
         foreach (var theme in Enum.GetValues<EThemeScenes>())
         {
             var road = roads.AddShape(theme.ToString(), Shapes.Plate, Palette.Slate).Slanted().Sized(size.X, size.Y);
-            road.AddSlantedPicture(SelectThemeLayout.PictureOf(theme), size);
+            var picture = SelectThemeLayout.PictureOf(theme);
+            road.AddSlantedPicture(picture, size);
             road.AddShape("Frame", Shapes.Frame, Palette.Ink).Filling(-3).Slanted();
+            road.Owner.Add<UiGroup>();
+            entrance = road.Owner.Add<PostcardEntrance>(road => (road.picture, road.after) = (picture, entrance));
         }
 
         GameLogo.AddTo(parent).At(Anchor.Centre, 0, -176, GameLogo.Size.X, GameLogo.Size.Y);

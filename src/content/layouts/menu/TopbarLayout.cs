@@ -36,6 +36,9 @@ internal static class TopbarLayout
         button.AddIcon(Icons.Edit, Palette.Mist).At(Anchor.Right, -20, 0, 24, 24);
         var name = button.AddHeading("", 36).AsTyped().Aligned(Anchor.Left).Filling(70, 8, 52, 8);
         name.SmallestScale = 0.7f;
+
+        // The name turns gold under the pointer, to say that it can be changed.
+        button.Owner.Add<KR_UI_TextHighlighter>(light => (light.text, light.highlightColor) = (name, Palette.Gold));
         return button.Owner.Add<InfoUI>(info => (info.nameText, info.inputNameBtn) = (name, button));
     }
 

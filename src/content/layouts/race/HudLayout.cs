@@ -6,8 +6,10 @@ namespace KerbRush.Content;
 /// <summary>The race HUD: read-outs along the top, controls in the lower corners, and the road left clear.</summary>
 public static class HudLayout
 {
-    /// <summary>See-through enough for the world to show, dark enough for white text on a bright sky.</summary>
-    internal static readonly Colour Glass = Palette.Ink.WithAlpha(0.68f);
+    /// <summary>
+    /// Only just see-through: dark enough that no sign, neon or moon behind a read-out can be read through it.
+    /// </summary>
+    internal static readonly Colour Glass = Palette.Ink.WithAlpha(0.95f);
 
     private const float Margin = Screens.Margin;
     private const float Top = -32;

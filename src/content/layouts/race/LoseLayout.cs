@@ -34,8 +34,8 @@ public static class LoseLayout
         lose._retryButton.Owner.Add<KeyPrecedence>(
             enter => (enter.other, enter.otherCap) = (revive.Find<KeyBinding>()!, revive.Transform.Children[^1].Owner));
 
-        lose._animator = lose.Owner.Add<AnimationPlayer>(player => player.InRealTime = true)
-            .Add(Entrance(), ResultParts.Exit());
+        lose._animator = lose.OpensWith(lose.Owner.Add<AnimationPlayer>(player => player.InRealTime = true)
+            .Add(Entrance(), ResultParts.Exit()));
         return lose;
     }
 

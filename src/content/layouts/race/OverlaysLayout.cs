@@ -34,9 +34,13 @@ internal static class OverlaysLayout
     public static void AddScorePopup(UiRect root)
     {
         var popup = root.AddGroup("ScorePopup").At(Anchor.Top, 0, -170, 400, 76);
+        popup.Owner.Add<ClearOfHeadings>().places = [new(0, -170), new(0, -380)];
+
+        // A dark plate in a rim of the popup's colour reads the same over a green gantry sign as over the sky.
         var badge = popup.AddGroup("Badge");
-        var plate = badge.AddShape("Plate", Shapes.Plate, Palette.Green).Slanted();
-        plate.AddFrame(Colour.White.WithAlpha(0.7f), thin: true);
+        badge.AddHalo(Colour.Black.WithAlpha(0.55f)).Slanted();
+        var plate = badge.AddShape("Plate", Shapes.Plate, Palette.Ink.WithAlpha(0.94f)).Slanted();
+        var rim = plate.AddFrame(Colour.White);
         badge.AddShape("Dash", Shapes.Plate, Colour.White).Slanted().At(Anchor.Left, -20, 0, 12, 76);
         badge.AddShape("Dash", Shapes.Plate, Colour.White).Slanted().At(Anchor.Right, 20, 0, 12, 76);
         var text = badge.AddHeading("", 54).Shadowed().Filling(20, 0, 20, 0);
@@ -46,7 +50,7 @@ internal static class OverlaysLayout
         popup.Owner.Add<KR_UI_DynamicScoreDisplayer>(display =>
         {
             display.canvasGroup = popup.Owner.Add<UiGroup>();
-            (display.scoreText, display.bgImg, display.animator) = (text, plate, animator);
+            (display.scoreText, display.bgImg, display.animator) = (text, rim, animator);
             (display.nearMissColor, display.destroyColor) = (Colour.Hex(0x00B884), Palette.Pink);
         });
     }

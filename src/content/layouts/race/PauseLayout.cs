@@ -26,6 +26,7 @@ public static class PauseLayout
         pause._restartButton = AddChoice(board, 1, "Restart", Icons.Retry);
         pause._optionsButton = AddChoice(board, 2, "Options", Icons.Settings);
         pause._mainMenuButton = AddChoice(board, 3, "Main menu", Icons.Home);
+        OnSlope(board.AddQuickSettings(), y: -420, height: 76);
 
         board.PlayWhenShown(new MotionClip(AnimationStates.FadeIn)
             .Slide("", new(-160, 0), Vector2.Zero, 0, 0.25f, Ease.OutCubic));

@@ -46,6 +46,7 @@ internal static class ResultParts
         var distance = AddRow(rows, RowNames[1], Icons.Road, "Distance:");
         var time = AddRow(rows, RowNames[2], Icons.Stopwatch, "Time:");
         var points = AddRow(rows, RowNames[3], Icons.Star, "Points:");
+        SlideInTurn(reward, distance, time, points);
 
         view.missionScoreText = reward.Pay;
         (view.totalDistanceText, view.distanceToGoldTxt) = (distance.Figure, distance.Pay);
@@ -72,20 +73,30 @@ internal static class ResultParts
     public static Button AddTripleButton(this SceneItem row) =>
         row.AddButton("Triple", "Coins ×3", ButtonStyle.Success, Icons.Video, 50).Sized(320, ButtonHeight);
 
-    /// <summary>Brings the rows in one after the other, and then the total.</summary>
+    /// <summary>Brings the total in once the rows have had their turn; the rows slide in by themselves.</summary>
     public static MotionClip RevealingRows(this MotionClip clip, float start, float gap)
     {
-        foreach (var row in RowNames)
-        {
-            clip.Fade(row, 0, 1, start, 0.2f)
-                .Slide($"{row}/{RowPlate}", new(-90, 0), Vector2.Zero, start, 0.3f, Ease.OutCubic);
-            start += gap;
-        }
-
+        start += RowNames.Length * gap;
         return clip.Fade("Total", 0, 1, start, 0.2f).Scale("TotalPlate", 1.15f, 1, start, 0.3f, Ease.OutBack);
     }
 
     public static MotionClip Exit() => new MotionClip(AnimationStates.FadeOut).Fade("", 1, 0, 0.1f, 0.4f, Ease.InQuad);
+
+    /// <summary>
+    /// Each row slides in from the left when the screen opens, counts its coins up, and then lets the next one go.
+    /// </summary>
+    private static void SlideInTurn(params Row[] rows)
+    {
+        KR_UI_ButtonSlideAnimation? previous = null;
+        foreach (var row in rows)
+        {
+            var plate = row.Pay.Transform.Parent!.Owner;
+            previous = plate.Add<KR_UI_ButtonSlideAnimation>(slide =>
+                (slide.slideFrom, slide.actWhenEnabled, slide.playWhenThisEnds) =
+                (KR_UI_ButtonSlideAnimation.SlideFrom.Left, true, previous));
+            row.Pay.Owner.Add<KR_UI_CountAnimation>();
+        }
+    }
 
     private static Row AddRow(SceneItem rows, string name, Sprite icon, string caption)
     {

@@ -30,8 +30,8 @@ public static class WinLayout
 
         win._iconRank = AddMedal(win.AddGroup("Rank").Sized(0, 0));
         AddContent(win);
-        win._animator = win.Owner.Add<AnimationPlayer>(player => player.InRealTime = true)
-            .Add(Entrance(), ResultParts.Exit());
+        win._animator = win.OpensWith(win.Owner.Add<AnimationPlayer>(player => player.InRealTime = true)
+            .Add(Entrance(), ResultParts.Exit()));
         return win;
     }
 
@@ -40,7 +40,7 @@ public static class WinLayout
         var holder = rank.AddGroup("Holder").Sized(MedalSize, MedalSize);
         var medal = holder.AddGroup("Medal");
         medal.AddShape("Light", Shapes.Glow, Palette.Gold.WithAlpha(0.55f)).Filling(-120);
-        medal.AddRays(Colour.Hex(0xFFF6C2)).Filling(-150);
+        medal.AddRays(Colour.Hex(0xFFF6C2), whilePaused: true).Filling(-150);
         medal.AddShape("Disc", Medal, Colour.White);
         medal.AddIcon(Icons.Trophy).Ramped(Colour.Hex(0xFFF6C2), Palette.Amber).At(Anchor.Centre, 0, -4, 128, 128);
         return holder;

@@ -21,7 +21,7 @@ public static class DailyRewardsLayout
         var view = Screens.Create<DailyRewardsUI>(Depth, TransitionType.Scale);
         view.AddDim();
         var dialog = view.AddDialog("Daily reward", 1560, 880);
-        dialog.AddText("Come back every day. Day 7 brings a car that no money can buy.", 32)
+        dialog.AddText("Come back every day. Day 7 brings a car that you do not have yet.", 32)
             .Across(Anchor.Top, -60, 50, Edge);
 
         var days = Tables.Rewards.Days;
@@ -57,14 +57,19 @@ public static class DailyRewardsLayout
 
         var card = day.AddPrizeCard("Card", star);
         card.AddRays(Palette.Gold.WithAlpha(0.5f)).At(Anchor.Top, 0, 20, 470, 470);
-        card.AddIcon(star.Picture).At(Anchor.Top, 0, -56, 480, 270).Pulsing(0.015f);
-        card.AddHeading(star.Caption, 60, Palette.Gold).Shadowed().Across(Anchor.Top, -306, 66, 20);
+        var picture = card.AddIcon(star.Picture).At(Anchor.Top, 0, -56, 480, 270).Pulsing(0.015f);
+        var caption = card.AddHeading(star.Caption, 60, Palette.Gold).Shadowed().Across(Anchor.Top, -306, 66, 20);
         AddPrizeRow(card.AddGroup("Prizes").Across(Anchor.Bottom, 12, 176, margin: 30), prizes[..^1]);
-        return AddMarks(day, index, prizes);
+
+        var item = AddMarks(day, index, prizes);
+        (item.starIcon, item.starCaption) = (picture, caption);
+        return item;
     }
 
+    /// <summary>The prizes pop one after the other whenever the calendar opens.</summary>
     private static void AddPrizeRow(UiRect place, Prize[] prizes)
     {
+        place.Owner.Add<KR_UI_LayoutGroupElementPopper>();
         var isAlone = prizes.Length == 1;
         foreach (var (i, prize) in prizes.Index())
         {
@@ -85,7 +90,10 @@ public static class DailyRewardsLayout
         item.receiveInfors = [.. prizes.Select(prize => prize.ToReward())];
         day.AddHeading($"Day {index + 1}", 36).Across(Anchor.Top, -6, 48);
 
+        // Today's mark fades in as the calendar opens, and a seal as the day is claimed.
         var today = day.AddGroup("Today").Hidden();
+        today.Owner.Add<UiGroup>();
+        today.Owner.Add<KR_UI_CanvasGroupFader>();
         today.AddShape("Light", Shapes.Plate, Palette.Gold.WithAlpha(0.2f)).Glimmering(seconds: 0.7f);
         today.AddFrame(Palette.Gold).Filling(-3);
         today.AddShape("Band", Shapes.Plate, Palette.Gold).Across(Anchor.Top, 0, 54)
@@ -93,6 +101,7 @@ public static class DailyRewardsLayout
         item.bgSelect = today.Owner;
 
         var claimed = day.AddShape("Claimed", Shapes.Plate, Palette.Ink.WithAlpha(0.68f)).Hidden();
+        claimed.Owner.Add<KR_UI_Fade>().canvasGroup = claimed.Owner.Add<UiGroup>();
         claimed.AddFrame(Palette.Green, thin: true);
         claimed.AddShape("Seal", Shapes.Disc, Palette.Green).Sized(108, 108)
             .AddIcon(Icons.Check, Palette.Ink).Filling(22);

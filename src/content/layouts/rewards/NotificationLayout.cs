@@ -8,10 +8,18 @@ public static class NotificationLayout
 {
     private const int Depth = 900;
 
+    // From the top of the screen down to the banner's top.
+    private const float UnderTopBar = -170;
+    private const float Middle = -482;
+    private const float LowDown = -830;
+
     public static NotificationUI Build()
     {
         var view = Screens.Create<NotificationUI>(Depth, TransitionType.None);
-        var banner = view.AddGroup("Banner").At(Anchor.Top, 0, -170, 1180, 116);
+        // Under the top bar, unless a screen's title is there; then over the middle, or else low down.
+        var spot = view.AddGroup("Spot").At(Anchor.Top, 0, UnderTopBar, 1180, 116);
+        spot.Owner.Add<ClearOfHeadings>().places = [new(0, UnderTopBar), new(0, Middle), new(0, LowDown)];
+        var banner = spot.AddGroup("Banner");
         banner.AddHalo(Colour.Black.WithAlpha(0.6f)).Slanted();
         banner.AddShape("Plate", Shapes.Plate, Palette.Ink).Slanted().AddFrame(Palette.Pink);
         banner.AddShape("Flag", Shapes.Plate, Palette.Pink).Slanted().At(Anchor.Left, 0, 0, 136, 116)
@@ -20,7 +28,7 @@ public static class NotificationLayout
 
         view.PlayWhenShown(new MotionClip("Appear")
             .Fade("", 0, 1, start: 0, seconds: 0.12f)
-            .Slide("Banner", new Vector2(0, 70), Vector2.Zero, start: 0, seconds: 0.28f, Ease.OutBack));
+            .Slide("Spot/Banner", new Vector2(0, 70), Vector2.Zero, start: 0, seconds: 0.28f, Ease.OutBack));
         return view;
     }
 }

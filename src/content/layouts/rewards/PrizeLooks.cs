@@ -57,6 +57,10 @@ internal static class PrizeLooks
             infor = prize.Caption,
             numReward = prize.Amount,
             rewardType = prize.Type,
+            whenEveryCarIsOwned = prize.Type == ERewardType.Car ? prize.InCoins.ToReward() : null,
         };
+
+        /// <summary>What a car prize pays in its place to a player who can already drive every car.</summary>
+        public Prize InCoins => new(ERewardType.Coin, prize.Coins);
     }
 }

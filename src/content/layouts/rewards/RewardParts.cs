@@ -20,8 +20,14 @@ internal static class RewardParts
     }
 
     /// <summary>A slowly turning sunburst, to lie behind a prize.</summary>
-    public static Image AddRays(this SceneItem parent, Colour colour) =>
-        parent.AddShape("Rays", Shapes.Rays, colour).Turning(SecondsPerTurn);
+    /// <param name="parent">Where it lies.</param>
+    /// <param name="colour">Its tint.</param>
+    /// <param name="whilePaused">For a screen that can open while the game's clock is stopped.</param>
+    public static Image AddRays(this SceneItem parent, Colour colour, bool whilePaused = false)
+    {
+        var rays = parent.AddShape("Rays", Shapes.Rays, colour);
+        return whilePaused ? rays.Turning(SecondsPerTurn) : rays.Spinning(SecondsPerTurn);
+    }
 
     /// <summary>A prize's picture in a pool of its own light.</summary>
     public static UiRect AddPrize(this SceneItem parent, Prize prize)

@@ -9,7 +9,9 @@ public static class DecalCatalogue
     private const int PictureHeight = 96;
 
     private static readonly Lazy<Material[]> Built =
-        new(() => [Sticker(Flames), Sticker(Chequers), Sticker(Darts), Sticker(Bolt)]);
+        new(() => [
+            Sticker(Flames), Sticker(Chequers), Sticker(Darts), Sticker(Bolt), Sticker(Stripes), Sticker(Stars),
+        ]);
 
     public static Material[] Materials => Built.Value;
 
@@ -130,6 +132,33 @@ public static class DecalCatalogue
             (0.98f, 0.25f),
             (0.36f, 0.9f),
             (0.39f, 0.55f));
+
+    /// <summary>Two broad bands with a thin one between, the length of the panel.</summary>
+    private static void Stripes(SKCanvas canvas)
+    {
+        foreach (var (top, bottom, rgb) in (ReadOnlySpan<(float, float, uint)>)
+                 [(0.14f, 0.4f, 0xEA2B61), (0.46f, 0.54f, 0xF4F4F0), (0.6f, 0.86f, 0xEA2B61)])
+        {
+            Fill(canvas, rgb, (0.02f, top), (0.98f, top), (0.98f, bottom), (0.02f, bottom));
+        }
+    }
+
+    /// <summary>Five-pointed stars that grow toward the back.</summary>
+    private static void Stars(SKCanvas canvas)
+    {
+        const int Points = 5;
+        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)
+                 [(0.1f, 0.55f, 0.1f), (0.28f, 0.4f, 0.16f), (0.5f, 0.58f, 0.22f), (0.78f, 0.45f, 0.3f)])
+        {
+            // The picture is wider than it is tall, so a star is drawn narrower to come out round on the car.
+            var corners = Enumerable.Range(0, 2 * Points).Select(corner =>
+            {
+                var (angle, reach) = (MathF.PI * corner / Points - MathF.PI / 2, corner % 2 == 0 ? size : size * 0.42f);
+                return (x + reach * MathF.Cos(angle) * PictureHeight / PictureWidth, y + reach * MathF.Sin(angle));
+            });
+            Fill(canvas, 0xFFD340, [.. corners]);
+        }
+    }
 
     private static void Fill(SKCanvas canvas, uint rgb, params (float X, float Y)[] corners)
     {

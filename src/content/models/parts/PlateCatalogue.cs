@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace KerbRush.Content;
@@ -26,8 +27,23 @@ public static class PlateCatalogue
         new("24 KARAT", Top: 0xFFEBA0, Bottom: 0xC8901A, Ink: 0x3A2604),
     ];
 
+    /// <summary>The plates of the traffic: the road's everyday ones, none of them on sale.</summary>
+    private static readonly Style[] RoadStyles =
+    [
+        new("HX 5712", Top: 0xF7F7F2, Bottom: 0xE4E6E4, Ink: 0x16181D, Tab: 0x2456C9),
+        new("TR 0931", Top: 0xFFD83A, Bottom: 0xF2C21E, Ink: 0x16181D),
+        new("LM 4086", Top: 0xF7F7F2, Bottom: 0xE4E6E4, Ink: 0x16181D),
+        new("BD 7724", Top: 0xF7F7F2, Bottom: 0xE4E6E4, Ink: 0x16181D, Tab: 0x1E7A3C),
+        new("WK 3358", Top: 0xFFD83A, Bottom: 0xF2C21E, Ink: 0x16181D, Tab: 0x2456C9),
+        new("SE 6190", Top: 0xF7F7F2, Bottom: 0xE4E6E4, Ink: 0x1A3A8C),
+        new("PN 2847", Top: 0xF7F7F2, Bottom: 0xE4E6E4, Ink: 0x16181D, Tab: 0xD8202E),
+        new("GV 8063", Top: 0xFFD83A, Bottom: 0xF2C21E, Ink: 0x16181D),
+    ];
+
     private static readonly Lazy<Texture>[] Pictures =
         [.. Styles.Select(style => new Lazy<Texture>(() => Draw(style)))];
+
+    private static readonly ConcurrentDictionary<(Mesh Plates, int Row), Mesh> RoadPlateMeshes = new();
 
     public static int Count => Styles.Length;
 
@@ -35,6 +51,21 @@ public static class PlateCatalogue
     internal static Material Standard { get; } = new(Shading.Matte) { Texture = Picture(0) };
 
     public static Texture Picture(int index) => Pictures[index].Value;
+
+    /// <summary>All the traffic's plates in one picture, a row each, so that they share one material.</summary>
+    internal static Material Road { get; } = new(Shading.Matte) { Texture = DrawRoadSheet() };
+
+    public static int RoadCount => RoadStyles.Length;
+
+    /// <summary>The same plates as <paramref name="plates"/>, showing row <paramref name="row"/> of the road's.</summary>
+    internal static Mesh RoadPlates(Mesh plates, int row) => RoadPlateMeshes.GetOrAdd((plates, row % RoadCount), key =>
+    {
+        var vertices = key.Plates.Vertices.ToArray();
+        foreach (ref var vertex in vertices.AsSpan())
+            vertex.Uv = vertex.Uv with { Y = (key.Row + vertex.Uv.Y) / RoadCount };
+
+        return new Mesh(vertices, key.Plates.Indices);
+    });
 
     /// <summary>Upright plates at those places, each facing away from the middle of the car.</summary>
     internal static Mesh MeshAt(IEnumerable<Vector3> centres)
@@ -48,27 +79,42 @@ public static class PlateCatalogue
 
     private static Texture Draw(Style style)
     {
-        var picture = Texture.Paint((int)PictureSize.X, (int)PictureSize.Y, canvas =>
-        {
-            var area = SKRect.Create(PictureSize.X, PictureSize.Y);
-            using var wash = SKShader.CreateLinearGradient(
-                default, new SKPoint(0, area.Bottom), [Opaque(style.Top), Opaque(style.Bottom)],
-                SKShaderTileMode.Clamp);
-            using var ground = new SKPaint { Shader = wash };
-            canvas.DrawRect(area, ground);
-
-            if (style.Tab is { } tab)
-                DrawTab(canvas, tab, style.IsChequered);
-
-            using var ink = new SKPaint { Color = Opaque(style.Ink), IsAntialias = true };
-            DrawText(canvas, style.Text, area with { Left = style.Tab is null ? 0 : TabWidth }, ink);
-
-            (ink.Style, ink.StrokeWidth) = (SKPaintStyle.Stroke, 4);
-            canvas.DrawRoundRect(SKRect.Inflate(area, -5, -5), 8, 8, ink);
-        });
-
+        var picture = Texture.Paint((int)PictureSize.X, (int)PictureSize.Y, canvas => DrawPlate(canvas, style));
         picture.HasMipmaps = true;
         return picture;
+    }
+
+    private static Texture DrawRoadSheet()
+    {
+        var sheet = Texture.Paint((int)PictureSize.X, (int)PictureSize.Y * RoadCount, canvas =>
+        {
+            foreach (var style in RoadStyles)
+            {
+                DrawPlate(canvas, style);
+                canvas.Translate(0, PictureSize.Y);
+            }
+        });
+
+        sheet.HasMipmaps = true;
+        return sheet;
+    }
+
+    private static void DrawPlate(SKCanvas canvas, Style style)
+    {
+        var area = SKRect.Create(PictureSize.X, PictureSize.Y);
+        using var wash = SKShader.CreateLinearGradient(
+            default, new SKPoint(0, area.Bottom), [Opaque(style.Top), Opaque(style.Bottom)], SKShaderTileMode.Clamp);
+        using var ground = new SKPaint { Shader = wash };
+        canvas.DrawRect(area, ground);
+
+        if (style.Tab is { } tab)
+            DrawTab(canvas, tab, style.IsChequered);
+
+        using var ink = new SKPaint { Color = Opaque(style.Ink), IsAntialias = true };
+        DrawText(canvas, style.Text, area with { Left = style.Tab is null ? 0 : TabWidth }, ink);
+
+        (ink.Style, ink.StrokeWidth) = (SKPaintStyle.Stroke, 4);
+        canvas.DrawRoundRect(SKRect.Inflate(area, -5, -5), 8, 8, ink);
     }
 
     private static void DrawTab(SKCanvas canvas, uint colour, bool isChequered)

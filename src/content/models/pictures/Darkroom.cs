@@ -1,9 +1,19 @@
 namespace KerbRush.Content;
 
-/// <summary>Develops pictures on a worker, in the order asked and one at a time, as each takes megabytes.</summary>
-internal sealed class Darkroom
+/// <summary>Develops pictures on workers, in the order asked, a few at a time, as each takes megabytes.</summary>
+/// <param name="benches">How many pictures may be developed at once.</param>
+internal sealed class Darkroom(int benches = 1)
 {
     private readonly Queue<Action> _jobs = [];
+    private readonly HashSet<Texture> _developing = [];
+    private int _working;
+
+    /// <summary>Whether the picture is still to be finished. One that this room never took is not.</summary>
+    public bool IsDeveloping(Texture picture)
+    {
+        lock (_jobs)
+            return _developing.Contains(picture);
+    }
 
     /// <summary>A texture that is filled in later. Until then it is clear, or shows the sketch.</summary>
     public Texture Order(Vector2 size, Action<Texture> develop, Action<Texture>? sketch = null)
@@ -12,29 +22,39 @@ internal sealed class Darkroom
         sketch?.Invoke(picture);
         lock (_jobs)
         {
-            _jobs.Enqueue(() => develop(picture));
-            if (_jobs.Count == 1)
+            _developing.Add(picture);
+            _jobs.Enqueue(() =>
+            {
+                Log.Guard(() => develop(picture));
+                lock (_jobs)
+                    _developing.Remove(picture);
+            });
+
+            if (_working < benches)
+            {
+                _working++;
                 Workers.Run(WorkThroughJobs, isUrgent: true);
+            }
         }
 
         return picture;
     }
 
-    /// <summary>A job stays queued while it runs, so that an empty queue means no worker.</summary>
     private void WorkThroughJobs()
     {
-        Action? job;
-        lock (_jobs)
-            job = _jobs.Peek();
-
-        while (job is not null)
+        while (true)
         {
-            Log.Guard(job);
+            Action? job;
             lock (_jobs)
             {
-                _jobs.Dequeue();
-                _jobs.TryPeek(out job);
+                if (!_jobs.TryDequeue(out job))
+                {
+                    _working--;
+                    return;
+                }
             }
+
+            job();
         }
     }
 }

@@ -13,9 +13,19 @@ public static class ModelPictures
     private static readonly Colour SampleColour = Colour.Hex(0xF2452F);
     private static readonly Darkroom Darkroom = new();
     private static readonly ConcurrentDictionary<(string Kind, int Index), Lazy<Texture>> Pictures = new();
+    private static readonly ConcurrentDictionary<int, Texture> LatestCars = new();
 
     /// <summary>A car in its factory paint, from the front three-quarter, facing left.</summary>
-    public static Texture Car(int id) => Once(nameof(Car), id, CarSize, () => Pose(id));
+    public static Texture Car(int id) => Car(id, FactoryPaint(id));
+
+    /// <summary>The same in another paint. Until it is drawn, it shows the last picture asked for of that car.</summary>
+    public static Texture Car(int id, Colour paint)
+    {
+        var earlier = LatestCars.GetValueOrDefault(id);
+        var picture = Once($"{nameof(Car)} {paint.Pack():X8}", id, CarSize, () => Pose(id, paint), earlier);
+        LatestCars[id] = picture;
+        return picture;
+    }
 
     /// <summary>The same picture, large enough to fill half the window.</summary>
     public static Texture Poster(int id) => Once(nameof(Poster), id, CarSize * 2, () => Pose(id));
@@ -33,7 +43,14 @@ public static class ModelPictures
     public static Texture Spoiler(int index) => Once(nameof(Spoiler), index, PartSize, () =>
         new Photograph(yaw: -48, pitch: 20) { Paint = SampleColour }.Add(SpoilerCatalogue.Sample(index)));
 
-    private static Photograph Pose(int id) => Pose(CarModels.Player(id), Tables.Cars.cars[id - 1].color[0]);
+    public static Texture Siren(int index) => Once(nameof(Siren), index, PartSize, () =>
+        new Photograph(yaw: -34, pitch: 24).Add(SirenCatalogue.MeshOf(index)));
+
+    private static Photograph Pose(int id) => Pose(id, FactoryPaint(id));
+
+    private static Photograph Pose(int id, Colour paint) => Pose(CarModels.Player(id), paint);
+
+    private static Colour FactoryPaint(int id) => Tables.Cars.cars[id - 1].color[0];
 
     private static Photograph Pose(CarModel model, Colour paint)
     {
@@ -58,8 +75,18 @@ public static class ModelPictures
         return photograph;
     }
 
-    private static Texture Once(string kind, int index, Vector2 size, Func<Photograph> compose) =>
-        Pictures.GetOrAdd(
+    private static Texture Once(
+        string kind, int index, Vector2 size, Func<Photograph> compose, Texture? standIn = null)
+    {
+        return Pictures.GetOrAdd(
             (kind, index),
-            _ => new Lazy<Texture>(() => Darkroom.Order(size, picture => compose().Develop(picture)))).Value;
+            _ => new Lazy<Texture>(() =>
+                Darkroom.Order(size, picture => compose().Develop(picture), standIn is null ? null : Copy))).Value;
+
+        void Copy(Texture picture)
+        {
+            standIn.Pixels.CopyTo(picture.Pixels, 0);
+            picture.MarkChanged();
+        }
+    }
 }

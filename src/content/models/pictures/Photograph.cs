@@ -52,11 +52,11 @@ internal sealed class Photograph(float yaw, float pitch, float exposure = 1.1f)
         using var raster = new Raster(picture.Width * Oversampling, picture.Height * Oversampling, mesh, lens);
         var studio = new Studio(_heading, Paint, exposure);
 
-        for (var y = 0; y < picture.Height; y++)
+        Parallel.For(0, picture.Height, y =>
         {
             for (var x = 0; x < picture.Width; x++)
                 picture[x, y] = Pixel(x, y);
-        }
+        });
 
         picture.MarkChanged();
 

@@ -11,6 +11,9 @@ public static class RaceScenes
     private const float NearestTraffic = 220;
     private const float FarthestTraffic = 420;
 
+    // Faster than any traffic, so that the first cars, placed at the count-down's start, are met in the first seconds.
+    private const float StartKmh = 90;
+
     public static void Register()
     {
         foreach (var theme in Enum.GetValues<EThemeScenes>())
@@ -50,6 +53,7 @@ public static class RaceScenes
         var run = managers.Add<KR_GamePlayManager>();
         run.bentWorldController = bend;
         run.curvedRoadManager = road;
+        run.minimumSpeedAtStart = StartKmh;
         run.dayOrNight = Theme.For(theme).IsNight
             ? KR_GamePlayManager.DayOrNight.Night
             : KR_GamePlayManager.DayOrNight.Day;

@@ -32,10 +32,15 @@ public static class PlayerCarTemplates
         });
 
         AddTyres(car, rig, ground, model);
+        CarBrakes.AddCalipers(car, rig, model);
         AddLights(root, rig, model);
         AddExhausts(player, rig, model);
         AddCustomizer(root, rig, info);
         root.Add<VehicleDamage>();
+
+        // The tank drains, as the kit has it, but a run ends by its mode's rules alone: an endless one could
+        // otherwise end on an empty tank. So nothing on screen shows the fuel, which would promise otherwise.
+        root.Add<Vaxel_FuelTank>().stopEngine = false;
         car.FindParts();
 
         AddTilt(car, rig);
@@ -99,14 +104,20 @@ public static class PlayerCarTemplates
             backfire.Owner.Add<VehicleExhaust>().flame = backfire;
     }
 
+    /// <summary>The preference key under which a car's loadout is kept.</summary>
+    public static string SaveNameOf(CarInfo info) => $"Loadout_{info.carName}";
+
     private static void AddCustomizer(SceneObject root, CarRig rig, CarInfo info)
     {
         root.Add<Vaxel_Customizer>(customizer =>
         {
-            customizer.saveFileName = $"Loadout_{info.carName}";
+            customizer.saveFileName = SaveNameOf(info);
 
             // The showroom applies the loadout without loading it, and would save a blank one over the player's.
             customizer.autoLoadLoadout = true;
+
+            // Decals and neon are bought in the kit panel, and must last as the garage's parts do.
+            customizer.autoSave = true;
         });
 
         var managers = root.AddChild("Customization");

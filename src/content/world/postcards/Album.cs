@@ -36,9 +36,9 @@ internal static class Album
     {
         try
         {
-            return File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path)) : null;
+            return SafeFile.Read(path) is { } bytes ? Texture.Decode(bytes) : null;
         }
-        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception) || exception is InvalidDataException)
         {
             return null;
         }

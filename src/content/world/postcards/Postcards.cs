@@ -7,7 +7,11 @@ namespace KerbRush.Content;
 /// </summary>
 public static class Postcards
 {
-    private static readonly Darkroom Darkroom = new();
+    /// <summary>
+    /// The four on the splash are wanted at once, so two are drawn side by side: each takes some 20 MB while it is
+    /// drawn, and two more at once lift the peak of a whole session by 40 MB.
+    /// </summary>
+    private static readonly Darkroom Darkroom = new(benches: 2);
     private static readonly Dictionary<(Enum Subject, int Width, int Height), Texture> Made = [];
 
     public static Texture Of(EThemeScenes theme, int width = 640, int height = 360) =>
@@ -15,6 +19,9 @@ public static class Postcards
 
     public static Texture Of(EModeGame mode, int width = 480, int height = 640) =>
         Once(mode, SettingOf(mode), width, height, () => Stage(mode));
+
+    /// <summary>Whether the picture is finished, or was never to be drawn.</summary>
+    public static bool IsFinished(Texture picture) => !Darkroom.IsDeveloping(picture);
 
     internal static Postcard Stage(EThemeScenes theme) => theme switch
     {

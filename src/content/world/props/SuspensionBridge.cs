@@ -14,7 +14,22 @@ public static class SuspensionBridge
     private const float WalkHeight = 0.1f;
     private const float RailHeight = 1.2f;
 
+    private const float CableWidth = 0.76f;
+    private const float HangerWidth = 0.13f;
+
     private static readonly Surface Concrete = Surface.Matte(0xBDB9B0);
+
+    /// <summary>
+    /// The main cables reach as far as the towers that they hang from, and are kept whole there. Their shadows
+    /// would fall on the water, far below.
+    /// </summary>
+    private static readonly SceneryLayer Cables = new(
+        "Cables",
+        new Material(Shading.Scenery, Blend.Alpha) { Reach = Seafront.Reach, Thickness = CableWidth },
+        CastsShadows: false);
+
+    private static readonly SceneryLayer Hangers =
+        new("Hangers", new Material(Shading.Scenery, Blend.Alpha) { Thickness = HangerWidth });
 
     /// <summary>Its towers show from as far away as the water that they stand in.</summary>
     private static readonly SceneryLayer Steelwork =
@@ -82,12 +97,12 @@ public static class SuspensionBridge
             .Select(clamp => CableAt(clamp * Stretch.Length / hangersPerStretch))
             .ToArray();
 
-        var cable = stretch[Steelwork].Use(Paint);
-        cable.BothSides(() => cable.Tube(clamps, 0.38f, sides: 4));
+        var cable = stretch[Cables].Use(Paint);
+        cable.BothSides(() => cable.Tube(clamps, CableWidth / 2, sides: 4));
 
-        var hangers = stretch[SceneryLayer.Props].Use(Paint.Shaded(0.95f));
+        var hangers = stretch[Hangers].Use(Paint.Shaded(0.95f));
         foreach (var top in clamps.Skip(1))
-            hangers.BothSides(() => hangers.Post(top with { Y = 0 }, 0.13f, top.Y));
+            hangers.BothSides(() => hangers.Post(top with { Y = 0 }, HangerWidth, top.Y));
     }
 
     private static void AddTower(MeshBuilder tower, float z, float seaLevel)

@@ -69,7 +69,7 @@ public sealed class ProcedureManager : GameFrameworkComponent
 
     public void SetPause(bool isPaused) => _isPaused = isPaused;
 
-    /// <summary>Sets the time scale of the whole game.</summary>
+    /// <summary>Sets the speed of game time, which a clock hold still stops.</summary>
     public void SetTimeScale(float scale) => Clock.Scale = scale;
 
     public void OnTick() => Unpaused?.OnTick();

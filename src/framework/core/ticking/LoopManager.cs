@@ -74,7 +74,7 @@ public partial class LoopManager : GameFrameworkComponent
         return this;
     }
 
-    /// <summary>Sets the time scale of the whole game.</summary>
+    /// <summary>Sets the speed of game time, which a clock hold still stops.</summary>
     public LoopManager SetTimeScale(float scale)
     {
         TimeScale = scale;

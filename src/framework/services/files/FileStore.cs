@@ -33,13 +33,12 @@ public abstract class FileStore(string extension) : IFile
         try
         {
             var path = PathToRead(file);
-            if (!File.Exists(path))
+            if (SafeFile.Read(path) is not { } bytes)
             {
                 Logg.LogError($"[Load File Error]: {DescribeMissing(file, path)}");
                 return default;
             }
 
-            var bytes = File.ReadAllBytes(path);
             return Deserialize<T>(isDecrypt ? Decrypt(bytes, Key) : bytes, file, path);
         }
         catch (Exception exception)

@@ -19,6 +19,9 @@ public class View : Component
     private UITransition? _uiTransition;
     private RootUI? _rootUI;
 
+    /// <summary>The group of the whole view, through which it keeps keys from itself while it comes and goes.</summary>
+    private UiGroup? _keys;
+
     public event Action? EventAfterInit;
     public event Action? EventBeforeOpened;
     public event Action? EventAfterOpened;
@@ -37,6 +40,7 @@ public class View : Component
         _rootUI = root;
         _uiTransition = Find<UITransition>();
         _uiTransition?.Initialize();
+        _keys = this.GetOrAdd<UiGroup>();
 
         if (!root.IsAlive())
             Logg.LogError("[View] RootUI is still null after initialization.");
@@ -59,15 +63,18 @@ public class View : Component
 
         _isShowing = true;
         EventBeforeOpened?.Invoke();
+
+        // A key meant for the screen before must not land on this one as it comes in.
+        SetKeys(takes: false, blocks: true);
         Owner.SetActive(true);
 
         if (depth != _depth)
             SetDepth(depth);
 
         if (_uiTransition.IsAlive())
-            _uiTransition.OpenTrans(() => EventAfterOpened?.Invoke());
+            _uiTransition.OpenTrans(FinishOpening);
         else
-            EventAfterOpened?.Invoke();
+            FinishOpening();
     }
 
     public virtual void Hide()
@@ -83,6 +90,9 @@ public class View : Component
         if (_isShowing)
             return;
 
+        // Leaving, the view is out of the keys' way, so that the screen beneath answers them at once.
+        SetKeys(takes: false, blocks: false);
+
         if (_uiTransition.IsAlive())
             _uiTransition.CloseTrans(FinalizeHide);
         else
@@ -95,6 +105,7 @@ public class View : Component
     public void CloseImmediately()
     {
         _isShowing = false;
+        SetKeys(takes: false, blocks: false);
 
         if (_uiTransition.IsAlive())
             _uiTransition.AnyClose(FinalizeImmediateClose);
@@ -138,6 +149,24 @@ public class View : Component
     }
 
     protected void FinalizeImmediateClose() => Owner.SetActive(false);
+
+    private void FinishOpening()
+    {
+        // The delayed end of an animated opening still comes when the view has been hidden in the meantime.
+        if (_isShowing)
+            SetKeys(takes: true, blocks: true);
+
+        EventAfterOpened?.Invoke();
+    }
+
+    private void SetKeys(bool takes, bool blocks)
+    {
+        if (_keys is null)
+            return;
+
+        _keys.TakesKeys = takes;
+        _keys.BlocksKeys = blocks;
+    }
 
     private void SetDepth(int depth)
     {

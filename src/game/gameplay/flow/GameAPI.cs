@@ -49,8 +49,8 @@ public sealed partial class GameAPI : SingletonComponent<GameAPI>
 
     private static void LeaveScene()
     {
+        // The run lets go of the clock that its lose screen stopped.
         KR_GamePlayManager.Instance?.Abandon();
-        Clock.Scale = 1;
         GameAudio.StopMusic();
         GameAudio.Play(SoundID.ui_transition_slide);
     }

@@ -47,7 +47,7 @@ public sealed partial class KR_Player
         this.AfterRealSeconds(SecondsToResult, () =>
         {
             Hud?.Hide();
-            Clock.Scale = 0;
+            GameplayManager?.HoldClockForResult();
             Main.UI.Open<LoseUI>();
         });
     }

@@ -1,3 +1,5 @@
+using Brenn;
+
 namespace KerbRush.Game;
 
 // What each mode asks for, and when that is met or missed.
@@ -14,9 +16,12 @@ public sealed partial class KR_Player
     /// <summary>The rival has reached the goal first.</summary>
     public bool isLoseDual;
 
+    /// <summary>The coins staked on a dual, taken as it loads. A win pays them back with the rival's.</summary>
+    public int stake;
+
     public void LoadRequire()
     {
-        nearMisses = numDestroy = points = gold = gem = booster = 0;
+        nearMisses = numDestroy = points = gold = gem = booster = stake = 0;
         distance = distanceSave = timeLeft = 0;
         isBonus = isLoseDual = false;
 
@@ -25,7 +30,7 @@ public sealed partial class KR_Player
         gameRequire = Run.gameMode switch
         {
             EModeGame.Endless => null,
-            EModeGame.Dual => DualModeData.Load().RowFor(level),
+            EModeGame.Dual => StakeOn(DualMatch.Take()),
             EModeGame.Mission => MissionModeData.Load().RowFor(level),
             _ => ChallengeModeData.Load().RowFor(level),
         };
@@ -100,5 +105,12 @@ public sealed partial class KR_Player
 
         if (isMet)
             GameplayManager?.GameWin();
+    }
+
+    private LvDualConfig StakeOn(DualMatch.Race race)
+    {
+        stake = race.Stake;
+        Main.Service.Get<CurrencyService>()?.ConsumeCurrency(EResourceType.Coin, stake);
+        return race.Row;
     }
 }

@@ -7,6 +7,8 @@ public sealed partial class KR_GamePlayManager
 {
     private const float MusicDelay = 0.35f;
 
+    [NotCopied] private ClockHold? _resultHold;
+
     /// <summary>The share of the experience bar that a win earns at a player level.</summary>
     public static float GetTimesRequiredToLevelUp(int level) => level switch
     {
@@ -27,7 +29,9 @@ public sealed partial class KR_GamePlayManager
             return;
 
         var mode = Run.gameMode;
-        Main.Service.Get<ExpService>()?.AddExp(GetTimesRequiredToLevelUp(GameData.Level));
+        var levelBefore = GameData.Level;
+        Main.Service.Get<ExpService>()?.AddExp(GetTimesRequiredToLevelUp(levelBefore));
+        HasLevelledUp = GameData.Level > levelBefore;
         player?.GameWin();
 
         var level = GameData.GetLevel(mode);
@@ -66,7 +70,7 @@ public sealed partial class KR_GamePlayManager
         if (player is null)
             return;
 
-        Clock.Scale = 1;
+        ReleaseClock();
         GameAudio.StopMusic();
         StartMusicShortly();
 
@@ -77,11 +81,15 @@ public sealed partial class KR_GamePlayManager
         TrackingData.LogLevelRevive();
     }
 
+    /// <summary>Stands the run still under the lose screen, until a revive or the scene is left.</summary>
+    public void HoldClockForResult() => _resultHold ??= Clock.Hold("lose screen", this);
+
     public void StartMusicShortly() => this.AfterRealSeconds(MusicDelay, GameAudio.PlayRaceMusic);
 
     /// <summary>The scene lingers behind the loading view; it must not end the run or open a screen now.</summary>
     public void Abandon()
     {
+        ReleaseClock();
         gameStarted = false;
         StopAllRoutines();
         player?.StopAllRoutines();
@@ -99,5 +107,11 @@ public sealed partial class KR_GamePlayManager
         Run.gameState = outcome;
         gameStarted = false;
         return true;
+    }
+
+    private void ReleaseClock()
+    {
+        _resultHold?.Release();
+        _resultHold = null;
     }
 }

@@ -48,17 +48,25 @@ public sealed partial class KR_TrafficCar
     private Vector3 pathDirection = Vector3.UnitZ;
     private Vector3 closestWaypoint;
 
-    /// <summary>Picks a lane on the car's own side of the road, which may be the one it is in.</summary>
+    /// <summary>
+    /// Picks a lane on the car's own side of the road, which may be the one it is in, and never one that would
+    /// leave the player no way past.
+    /// </summary>
     public void ChangeLines()
     {
         if (changingLines != ChangingLines.Straight || KR_LaneManager.Instance is not { lanes: var lanes })
             return;
 
+        var traffic = KR_TrafficManager.Instance?.SpawnedTrafficCars ?? [];
         var sideCount = 0;
         foreach (var record in lanes)
         {
+            if (record.lane.leftSide != oppositeDirection
+                || (record.lane != currentLane && WayThrough.Closes(traffic, this, record.lane, Transform.Position.Z)))
+                continue;
+
             // Each lane of the side replaces the choice so far with a chance that leaves them all equally likely.
-            if (record.lane.leftSide == oppositeDirection && Dice.Range(0, ++sideCount) == 0)
+            if (Dice.Range(0, ++sideCount) == 0)
                 currentLane = record.lane;
         }
     }
@@ -128,7 +136,9 @@ public sealed partial class KR_TrafficCar
         steeringAngle = Rotations.Blend(steeringAngle, Rotations.Facing(pathDirection), Clock.Delta * SteeringRate);
         desiredSpeed = crashed
             ? Maths.Lerp(desiredSpeed, 0, Clock.Delta)
-            : maximumSpeed * Maths.Clamp01((distance - StoppingDistance) / SpeedUpSpan);
+            : MathF.Min(
+                maximumSpeed * Maths.Clamp01((distance - StoppingDistance) / SpeedUpSpan),
+                WayThrough.SpeedLimit(KR_TrafficManager.Instance?.SpawnedTrafficCars ?? [], this));
         brakingOn = distance < ClearDistance;
 
         if (!crashed)

@@ -113,7 +113,10 @@ public sealed class KR_TrafficManager : ScenePart<KR_TrafficManager>
         }
     }
 
-    /// <summary>Places a car on a random lane. One that lands on another waits, inactive, until it is passed.</summary>
+    /// <summary>
+    /// Places a car on a random lane. One that lands on another, or that would close the road to the player, waits,
+    /// inactive, until it is passed.
+    /// </summary>
     public void ReAlignTraffic(KR_TrafficCar car, bool ignoreDistanceToRef)
     {
         if (Camera.Main is not { } camera || KR_LaneManager.Instance is not { lanes: [_, ..] lanes })
@@ -132,7 +135,7 @@ public sealed class KR_TrafficManager : ScenePart<KR_TrafficManager>
         car.Owner.SetActive(true);
         car.Restart();
 
-        if (CheckIfClipping(car.triggerCollider))
+        if (CheckIfClipping(car.triggerCollider) || WayThrough.Closes(spawnedTrafficCars, car, lane, point.Z))
             car.Owner.SetActive(false);
     }
 

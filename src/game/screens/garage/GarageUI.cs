@@ -83,6 +83,10 @@ public sealed partial class GarageUI : View
         foreach (var tab in _customTypeButtons)
             tab.Deselect();
 
+        // A part tried on belongs to its tab: the next tab shows the car as owned, under its own button.
+        if (_selectedButton is not null && _selectedButton != button)
+            Showroom.ApplyCustomization();
+
         _selectedButton = button;
         button.Select();
         Logg.Log($"SelectType: {button.type}");

@@ -52,7 +52,8 @@ public sealed class ChallengeUI : Component
         var goal = mission.isBonus
             ? "Get as much gold and gems as possible"
             : $"Complete {Green($"{mission.distance / Units.MetresPerKilometre:F1} km")}";
-        desTxt.Text = goal + Within(mission.timeRequire);
+        // The streak moves the clock off the row's time, and the card promises what the clock will give.
+        desTxt.Text = goal + Within(MissionStreak.TimeFor(mission.timeRequire, GameData.CountPlayMissionWin));
     }
 
     private void Describe(ChallengeStats target)

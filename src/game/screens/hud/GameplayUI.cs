@@ -123,7 +123,6 @@ public sealed class GameplayUI : View
 
         Main.UI.Open<PausedUI>();
         Main.Sound.PauseAll();
-        Clock.Scale = 0;
         GameAudio.Play(SoundID.ui_click);
     }
 

@@ -23,14 +23,13 @@ public sealed class NitroButton : Component
     public bool isUsed;
 
     [NotCopied] private Routine? _gauge;
-    private bool _isShowingNotice;
+
+    /// <summary>Stands the race still while the notice of a failed ad shows.</summary>
+    [NotCopied] private ClockHold? _notice;
 
     public Button Button => _button;
 
     public KR_Player? _player => KR_GamePlayManager.Instance?.player;
-
-    private static bool IsPauseOpen =>
-        Scenes.FindFirst<PausedUI>() is { IsShowing: true } || Scenes.FindFirst<SettingsUI>() is { IsShowing: true };
 
     public void UpdateUI()
     {
@@ -62,8 +61,8 @@ public sealed class NitroButton : Component
 
     public void OnClick()
     {
-        // A second notice would remember the stopped clock, and so never start it again.
-        if (isUsed || _isShowingNotice || _player is not { isNitroBoost: false, crashed: false })
+        // Under a notice, the race stands still, and another ad would only show another notice.
+        if (isUsed || _notice is not null || _player is not { isNitroBoost: false, crashed: false })
             return;
 
         if (GameData.NumberNitro > 0)
@@ -117,18 +116,13 @@ public sealed class NitroButton : Component
 
     private void ExplainFailure(AdShowStatus status)
     {
-        var scale = Clock.Scale;
-        Clock.Scale = 0;
-        _isShowingNotice = true;
+        var notice = _notice = Clock.Hold("nitro ad notice", this);
         GlobalManager.ShowNotiRewardAdFailed(status, NoticeSeconds);
 
         Tween.AfterReal(NoticeSeconds, () =>
         {
-            _isShowingNotice = false;
-
-            // A clock that was already stopped belongs to whoever stopped it.
-            if (scale > 0 && !IsPauseOpen)
-                Clock.Scale = scale;
+            notice.Release();
+            _notice = null;
         });
     }
 

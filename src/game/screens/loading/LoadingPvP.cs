@@ -37,10 +37,10 @@ public sealed class LoadingPvP : Component
         GameData.OtherPlayerName = Dice.Pick(listUsernames);
         otherPlayerNameTxt.Text = GameData.OtherPlayerName;
 
-        var race = DualModeData.Load().RowFor(GameData.GetLevel(EModeGame.Dual));
-        var wholeKilometres = race.distance / MetresPerKilometre;
-        kmTxt.Set($"{wholeKilometres:F1}KM");
-        betPlayerTxt.Set($"BET: {race.reward}");
+        // The race that follows is this one, with this stake.
+        var race = DualMatch.Announce();
+        kmTxt.Set($"{(float)race.Row.distance / MetresPerKilometre:F1}KM");
+        betPlayerTxt.Set($"BET: {race.Stake}");
         betOtherPlayerTxt.Text = betPlayerTxt.Text;
 
         levelPlayerTxt.Set($"{GameData.Level}");

@@ -107,6 +107,9 @@ public sealed partial class MenuMainUI : View
         foreach (var (car, cell) in _listSelectCarUI.Index())
             cell.UpdateUI(GameData.IsUnlockedCar(car), car == Showroom.carIndexSelect);
 
+        // The car on show may be back from the garage in a new paint.
+        var shown = Showroom.carIndexSelect;
+        _listSelectCarUI.ElementAtOrDefault(shown)?.ShowPaint(GlobalAsset.Instance.carComponents.paintedIcon(shown));
         _statsVehicleUI.UpdateUI();
     }
 

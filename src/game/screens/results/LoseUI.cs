@@ -51,17 +51,20 @@ public sealed class LoseUI : ResultView
         if (IsBusy)
             return;
 
-        GameData.CountPlayMissionWin = 0;
         WatchAd(_moreTimeBtn, "lose_more_time", () =>
         {
+            // Only time that is paid for resets the streak: a skipped video leaves the next mission as it was.
+            GameData.CountPlayMissionWin = 0;
             Player.timeLeft = ExtraSeconds;
             ReturnToRun();
         });
     }
 
+    /// <summary>Pays once, as a win's does: a second video would triple the tripled total, without end.</summary>
     public override void OnClickX3Reward() => WatchAd(_x3RewardButton, "lose_x3", () =>
     {
         isClickAds = true;
+        _x3RewardButton.Interactable = false;
         TripleReward();
         totalScoreText.Set($"{totalGold}");
     });

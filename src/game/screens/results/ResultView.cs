@@ -61,6 +61,7 @@ public abstract class ResultView : View
         _gamePlayManager = KR_GamePlayManager.Instance!;
 
         SetUp();
+        CountUpFromZero();
         _animator.Play(AnimationStates.FadeIn);
     }
 
@@ -103,6 +104,13 @@ public abstract class ResultView : View
         pointsText.Set($"{Player.points}");
         pointsToGoldTxt.Set($"{pointCoins}");
         return distanceCoins + pointCoins;
+    }
+
+    /// <summary>The figures just written are counted up to as their rows slide in.</summary>
+    private void CountUpFromZero()
+    {
+        foreach (var count in FindAllInChildren<KR_UI_CountAnimation>(includeInactive: true))
+            count.GetNumber();
     }
 
     protected void WatchAd(Button button, string placement, Action onEarned)

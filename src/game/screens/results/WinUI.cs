@@ -62,18 +62,30 @@ public sealed partial class WinUI : ResultView
             _ => " Completed",
         };
 
-        leverSlider.Value = _expService.CurrentExp / ExpPerLevel;
         timeTittleTxt.Transform.Parent!.Parent!.Owner.SetActive(Mode != EModeGame.Dual);
         iconGoldGem.Transform.Children[0].Owner.SetActive(!IsCollectingRun);
         iconGoldGem.Transform.Children[1].Owner.SetActive(IsCollectingRun);
 
         totalGold = ShowDriving();
         totalGold += IsCollectingRun ? ShowPickups() : ShowLevelReward();
+        ShowExperience();
         totalScoreText.Text = "0";
         StartRoutine(FillTextTo(CountUpDelay));
 
         _currencyService.AddCurrency(EResourceType.Coin, totalGold);
         _currencyService.AddCurrency(EResourceType.Gem, Player.gem);
+    }
+
+    /// <summary>Shows the level that the run was won at, and how far the win filled its bar.</summary>
+    /// <remarks>A win that fills the bar empties it for the next level, which would show no progress at all.</remarks>
+    private void ShowExperience()
+    {
+        var (level, fill) = _gamePlayManager.HasLevelledUp
+            ? (_expService.CurrentLevel - 1, 1f)
+            : (_expService.CurrentLevel, _expService.CurrentExp / ExpPerLevel);
+
+        levelText.Set($"{level}");
+        leverSlider.Value = fill;
     }
 
     /// <returns>The coins that the gold is worth.</returns>
@@ -91,7 +103,7 @@ public sealed partial class WinUI : ResultView
     /// <returns>The coins for the level itself and for the time left over.</returns>
     private int ShowLevelReward()
     {
-        var reward = Player.gameRequire?.GetReward() ?? 0;
+        var reward = Mode == EModeGame.Dual ? DualMatch.Winnings(Player.stake) : Player.gameRequire?.GetReward() ?? 0;
         var timeCoins = Mode == EModeGame.Dual ? 0 : (int)Player.timeLeft * RewardSerivce.CoinsPerSecondLeft;
         missionTittleTxt.Text = Mode switch
         {

@@ -13,4 +13,7 @@ public sealed class ReceiveInfor
     public int numReward;
 
     public ERewardType rewardType;
+
+    /// <summary>For a car: what is given instead to a player who can already drive every car.</summary>
+    public ReceiveInfor? whenEveryCarIsOwned;
 }

@@ -27,7 +27,9 @@ public sealed class ReceiveUI : View
         foreach (var slot in itemReceives)
             slot.Owner.SetActive(false);
 
-        foreach (var (slot, reward) in itemReceives.Zip(rewards))
+        // What is paid is what is shown, so an owned car gives way before either.
+        var given = saveData ? [.. rewards.Select(OwnedCarPrize.Replace)] : rewards;
+        foreach (var (slot, reward) in itemReceives.Zip(given))
         {
             FillFromTemplate(reward);
             slot.ShowInfor(reward, saveData);
@@ -36,7 +38,7 @@ public sealed class ReceiveUI : View
         if (saveData)
             Preferences.Flush();
 
-        if (rewards.Any(reward => reward.rewardType == ERewardType.Car))
+        if (given.Any(reward => reward.rewardType == ERewardType.Car))
             Main.UI.Get<MenuMainUI>()?.UpdateListUIBar();
 
         GameAudio.Play(SoundID.ui_spin_reward);

@@ -43,6 +43,9 @@ public sealed class SettingsUI : View
 
     private int countCheat;
 
+    /// <summary>The screen that opened this one and waits under it, such as the pause menu.</summary>
+    [NotCopied] private View? _returnTo;
+
     protected override void OnInitialized()
     {
         backButton.BindButton(OnClickBack);
@@ -62,10 +65,14 @@ public sealed class SettingsUI : View
 
     public override void Hide()
     {
+        _returnTo = null;
         AdsManager.HideAllMrec();
         base.Hide();
         tabCtrl.onTabChange -= RefreshSoundStatus;
     }
+
+    /// <summary>Back opens that screen again, instead of leaving to whatever lies beneath.</summary>
+    public void ReturnTo(View view) => _returnTo = view;
 
     public void UpdateSetting()
     {
@@ -109,8 +116,8 @@ public sealed class SettingsUI : View
         if (QualityNames.IndexOf(button.Name) is not (>= 0 and var level))
             return;
 
-        GameAPI.Instance.SetQuality(level);
         ShowQualityMark(level);
+        StartRoutine(SetQualityOnceDrawn(level));
     }
 
     public void SetShadows() => GameAPI.Instance.SetShadows();
@@ -119,16 +126,17 @@ public sealed class SettingsUI : View
 
     public void QuitGame() => App.Quit();
 
+    /// <summary>
+    /// Opened from the pause menu, it leads back there, and the race stays stopped: going on at once would cost the
+    /// player a run that they never chose to resume.
+    /// </summary>
     public void OnClickBack()
     {
-        // Opened from the pause screen, which is not shown again: the race goes on, and so do its sounds.
-        if (Clock.Scale == 0)
-        {
-            Clock.Scale = 1;
-            Main.Sound.ResumeAll();
-        }
-
+        var returnTo = _returnTo;
         Hide();
+        if (returnTo.IsAlive())
+            Main.UI.Open(returnTo);
+
         GameAudio.Play(SoundID.ui_click);
     }
 
@@ -138,9 +146,10 @@ public sealed class SettingsUI : View
         GameAudio.Play(SoundID.ui_click);
     }
 
+    /// <summary>The hidden cheat behind the version line. It counts no presses while the debug cheats are off.</summary>
     public void CheatGame()
     {
-        if (++countCheat < PressesToCheat)
+        if (!Game.CheatGame.IsEnabled || ++countCheat < PressesToCheat)
             return;
 
         countCheat = 0;
@@ -160,6 +169,16 @@ public sealed class SettingsUI : View
 
         for (var i = 0; i < marks.Length; i++)
             marks[i]?.Owner.SetActive(i == index);
+    }
+
+    /// <summary>
+    /// The first picture at a new level waits for its shaders to be built, which can take seconds. The mark is drawn
+    /// before that, so that the choice shows at once.
+    /// </summary>
+    private static IEnumerator<Wait> SetQualityOnceDrawn(int level)
+    {
+        yield return Wait.EndOfFrame;
+        GameAPI.Instance.SetQuality(level);
     }
 
     private void ShowControlMark(int type) => ShowOnly(type, touch, tilt, steeringWheel, joystick);

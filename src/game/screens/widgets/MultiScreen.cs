@@ -4,8 +4,12 @@ namespace KerbRush.Game;
 public sealed class MultiScreen : Component
 {
     private const float WidestTablet = 1.65f;
+    private const float FollowWidth = 0;
+    private const float FollowHeight = 1;
 
     public CanvasScaler canvasScaler = null!;
+
+    [NotCopied] private bool? _wasTablet;
 
     public static bool IsIPad
     {
@@ -16,5 +20,18 @@ public sealed class MultiScreen : Component
         }
     }
 
-    protected override void OnStarted() => canvasScaler.Match = IsIPad ? 0 : 1;
+    protected override void OnStarted() => Match();
+
+    // The window can be resized or maximised at any time, into the other shape.
+    protected override void OnFrame()
+    {
+        if (IsIPad != _wasTablet)
+            Match();
+    }
+
+    private void Match()
+    {
+        _wasTablet = IsIPad;
+        canvasScaler.Match = IsIPad ? FollowWidth : FollowHeight;
+    }
 }

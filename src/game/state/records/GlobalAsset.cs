@@ -26,7 +26,12 @@ public sealed class Cars(Func<KR_Player> build)
 /// <summary>The pictures of the garage's lists.</summary>
 public sealed class CarComponent
 {
+    /// <summary>Entry i is the picture of car index i, in the paint it wore at launch.</summary>
     public Sprite[] icon = [];
+
+    /// <summary>The picture of a car index in the paint it wears now; the same paint gives the same sprite.</summary>
+    public Func<int, Sprite?> paintedIcon = _ => null;
+
     public Sprite[] spoiler = [];
     public Sprite[] plate = [];
     public Sprite[] tire = [];

@@ -2,11 +2,14 @@ using Brenn;
 
 namespace KerbRush.Game;
 
-/// <summary>The game's start-up hook: registers its services and applies the saved sound switches.</summary>
+/// <summary>
+/// The game's start-up hook: checks the saved progress, registers its services and applies the saved sound switches.
+/// </summary>
 public sealed class Boostraps : GameInit
 {
     public override void OnInit()
     {
+        GameData.BringIntoRange();
         BindObjects();
         InitializeObjects();
     }

@@ -48,16 +48,19 @@ public sealed class Vaxel_Customizer : VehicleComponent
     public Vaxel_CustomizationLoadout GetLoadout() => loadout ??= new Vaxel_CustomizationLoadout();
 
     /// <summary>Reads the stored loadout. One that is missing or cannot be read gives a fresh one.</summary>
-    public void Load()
+    public void Load() => loadout = Stored(saveFileName);
+
+    /// <summary>The loadout stored under that key, without a car: a fresh one when it is missing or unreadable.</summary>
+    public static Vaxel_CustomizationLoadout Stored(string saveFileName)
     {
         try
         {
-            loadout = Preferences.Has(saveFileName) ? LoadoutText.Read(Preferences.GetText(saveFileName)) : new();
+            return (Preferences.Has(saveFileName) ? LoadoutText.Read(Preferences.GetText(saveFileName)) : null) ?? new();
         }
         catch (JsonException exception)
         {
             Log.Warning($"The loadout stored as \"{saveFileName}\" cannot be read: {exception.Message}");
-            loadout = new Vaxel_CustomizationLoadout();
+            return new Vaxel_CustomizationLoadout();
         }
     }
 

@@ -104,15 +104,26 @@ public sealed class Vaxel_VehicleUpgrade_WheelManager : Vaxel_UpgradeComponent
         return copy;
     }
 
-    /// <summary>Measured along the tire's own axes: a box in the world grows as the wheel turns.</summary>
+    /// <summary>How far the tread reaches from the axle, which is the tire's own x.</summary>
+    /// <remarks>
+    /// Its corners, not its box: a round tire's box is as wide as its flats, which would roll it a little short, and
+    /// the car would then never reach the top speed that it is listed with.
+    /// </remarks>
     private static float? RadiusOf(SceneObject tire) =>
         tire.FindAllInChildren<MeshRenderer>(includeInactive: true).Max(renderer =>
         {
-            if (renderer.Mesh?.Bounds.HalfSize is not { } extent)
+            if (renderer.Mesh is not { Vertices.Length: > 0 } mesh)
                 return (float?)null;
 
+            float farthest = 0;
+            foreach (ref readonly var vertex in mesh.Vertices)
+            {
+                var (y, z) = (vertex.Position.Y, vertex.Position.Z);
+                farthest = MathF.Max(farthest, y * y + z * z);
+            }
+
             var scale = renderer.Transform.WorldMatrix.Y.AsVector3().Length();
-            return MathF.Max(extent.X, MathF.Max(extent.Y, extent.Z)) * scale;
+            return MathF.Sqrt(farthest) * scale;
         });
 
     private bool ShowRim(int index)

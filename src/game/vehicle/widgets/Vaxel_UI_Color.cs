@@ -19,7 +19,7 @@ public sealed class Vaxel_UI_Color : CustomizationButton
         Pink,
     }
 
-    private Colour Paint => pickedColor switch
+    public Colour Paint => pickedColor switch
     {
         PickedColor.Orange => new Colour(1, 0.5f, 0, 1.5f),
         PickedColor.Red => new Colour(1, 0, 0),

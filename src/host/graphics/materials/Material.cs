@@ -38,6 +38,12 @@ public sealed class Material : Asset
     /// <summary>Among blended surfaces, lower orders are drawn first.</summary>
     public int DrawOrder { get; set; }
 
+    /// <summary>
+    /// The width in metres of a thin thing, such as a cable, or 0. Where it would be narrower than a pixel it is
+    /// drawn a pixel wide and as much fainter, so that it stays whole in the distance; so it has to be blended.
+    /// </summary>
+    public float Thickness { get; set; }
+
     public Vector2 TextureOffset { get; set; }
 
     /// <summary>Tints the whole surface.</summary>

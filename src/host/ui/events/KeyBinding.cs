@@ -1,7 +1,11 @@
 namespace KerbRush.Host;
 
-/// <summary>Lets keys press the control on its object, whenever a finger could: so only on the top screen.</summary>
-public sealed class KeyBinding : Component
+/// <summary>
+/// Lets keys press the control on its object, whenever a finger could: so only on the top screen, and only while
+/// every group above it takes keys. A widget that names its keys in its own way derives from it, and so takes its
+/// turn with every other.
+/// </summary>
+public class KeyBinding : Component
 {
     private static readonly List<KeyBinding> Running = [];
 
@@ -14,7 +18,8 @@ public sealed class KeyBinding : Component
     /// </summary>
     public bool Holds { get; set; }
 
-    private bool IsUsable => Find<Control>() is null or { IsUsable: true } && Ui.IsReachable(this);
+    private bool IsUsable =>
+        Find<Control>() is null or { IsUsable: true } && CountsKeysFrom() is not null && Ui.IsReachable(this, true);
 
     private PointerEvent AtCentre => new(this.UiRect.WorldRect.Centre, default, this.UiRect.WorldRect.Centre);
 
@@ -46,18 +51,41 @@ public sealed class KeyBinding : Component
         }
     }
 
-    /// <summary>A key that is already held takes hold as soon as its control appears, as after a pause.</summary>
+    /// <summary>
+    /// A key that is already held takes hold as soon as its control appears, as after a pause; but not on a screen
+    /// that opened after it went down.
+    /// </summary>
     internal static void UpdateHeld(bool isListening)
     {
         for (var i = 0; i < Running.Count; i++)
         {
             var binding = Running[i];
             if (binding.Holds)
-                binding.SetDown(isListening && Input.IsHeld(binding.Keys) && (binding._isDown || binding.IsUsable));
+                binding.SetDown(isListening && binding.IsHeld() && (binding._isDown || binding.IsUsable));
         }
     }
 
     internal static void Reset() => Running.Clear();
+
+    private bool IsHeld() => CountsKeysFrom() is { } presses && Input.IsHeldSince(Keys, presses);
+
+    /// <summary>The count of presses after which keys count here, or null while a group above takes none.</summary>
+    private long? CountsKeysFrom()
+    {
+        long presses = 0;
+        for (var node = Transform; node is not null; node = node.Parent)
+        {
+            if (node.Find<UiGroup>() is not { Enabled: true } group)
+                continue;
+
+            if (!group.TakesKeys)
+                return null;
+
+            presses = Math.Max(presses, group.KeysCountFrom);
+        }
+
+        return presses;
+    }
 
     private void SetDown(bool isDown)
     {

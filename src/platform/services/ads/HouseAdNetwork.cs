@@ -81,6 +81,7 @@ public sealed class HouseAdNetwork(IHouseCards cards) : IAdNetwork
         view.Place = place;
         view.Cards = cards;
         view.CardShown += () => NotifyImpression(format, unitId);
+        view.Prepare();
 
         Load(format, unitId);
     }

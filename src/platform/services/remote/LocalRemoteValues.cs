@@ -6,7 +6,7 @@ namespace KerbRush.Platform;
 /// <summary>Remote values read from a flat JSON object in a file. No file means no overrides.</summary>
 public sealed class LocalRemoteValues(string path) : IRemoteValues
 {
-    private const long MaxFileBytes = 1024 * 1024;
+    private const int MaxFileBytes = 1024 * 1024;
 
     private readonly SerialWorker _worker = new();
     private Dictionary<string, string> _defaults = [];
@@ -50,24 +50,22 @@ public sealed class LocalRemoteValues(string path) : IRemoteValues
     {
         try
         {
-            _fetched = Path.Exists(path) ? ReadFile() : [];
+            _fetched = SafeFile.Read(path, MaxFileBytes) is { } bytes ? Parse(bytes) : [];
             _fetchedAt = Clock.Now;
             return true;
         }
         catch (Exception failure)
-            when (failure is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+            when (failure is JsonException or InvalidOperationException or InvalidDataException
+                || SafeFile.IsFileFailure(failure))
         {
             Log.Warning($"Cannot read {path}: {failure.Message}");
             return false;
         }
     }
 
-    private Dictionary<string, string> ReadFile()
+    private static Dictionary<string, string> Parse(byte[] bytes)
     {
-        if (new FileInfo(path).Length > MaxFileBytes)
-            throw new IOException($"it is larger than {MaxFileBytes} bytes");
-
-        using var document = JsonDocument.Parse(File.ReadAllText(path));
+        using var document = JsonDocument.Parse(new MemoryStream(bytes));
         var values = new Dictionary<string, string>();
 
         // Anything but a text is served as it was written, so a list needs no escaping into a string.

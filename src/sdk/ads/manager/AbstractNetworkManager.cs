@@ -31,7 +31,8 @@ public abstract partial class AbstractNetworkManager : Component
     /// <summary>An inactive manager has no units.</summary>
     public abstract bool IsActive { get; }
 
-    private static bool IsVerbose => DataSdkManager.IaaSettings.IsDebugLogEnabled;
+    // A network may still answer on its own thread while the game quits, after the settings have gone.
+    private static bool IsVerbose => DataSdkManager.HasInstance && DataSdkManager.IaaSettings.IsDebugLogEnabled;
 
     /// <summary>An adapter calls this first, and then starts its network unless that is already done.</summary>
     public virtual void Initialize(Action? onCompleted = null)

@@ -56,14 +56,36 @@ internal static class Bus
 
     private static void AddTail(Fascia tail)
     {
-        tail.Draw(Outline.Rectangle(-0.1f, 1.8f, 0.98f, 2.7f), Trims.Glass);
-        tail.Draw(Outline.Rectangle(0.45f, 2.45f, 0.85f, 2.62f), Trims.Lens(0xFFB020, glow: 0.9f), layer: 2);
+        tail.Draw(Outline.Rectangle(-0.1f, 1.74f, 1.06f, 2.8f), Trims.GlossBlack);
+        tail.Draw(Outline.Rectangle(-0.1f, 1.8f, 1, 2.38f), Trims.Glass, layer: 2);
         RearBumpers.Workaday(tail);
         TailLamps.PlainUpright(tail);
+        tail.Lamp(LampKind.Brake, Outline.Rectangle(0.72f, 2.86f, 1.02f, 2.92f), Trims.RedLight);
         if (tail.Work.IsFar)
             return;
 
+        AddRouteSign(tail);
         for (var v = 0.62f; v < 1.1f; v += 0.13f)
-            tail.Draw(tail.Patch(Fascia.Middle, v, 0.55f, v + 0.07f), Trims.Plastic);
+            tail.Draw(tail.Patch(Fascia.Middle, v, 0.55f, v + 0.07f), Trims.Plastic, layer: 2);
+
+        // The engine's door, hinged along its top.
+        tail.Seam((-0.1f, 1.64f), (0.7f, 1.64f), (0.7f, 0.76f), (-0.1f, 0.76f));
+        foreach (var x in (float[])[0.12f, 0.5f])
+            tail.Draw(Outline.Rectangle(x, 1.58f, x + 0.1f, 1.68f), Trims.Gunmetal, layer: 2);
+
+        tail.Draw(Outline.Rectangle(0.3f, 0.84f, 0.44f, 0.89f), Trims.Chrome, layer: 2);
+        tail.Draw(Outline.Rectangle(0.86f, 0.5f, 1.08f, 0.58f), Trims.RedLens, layer: 2);
+    }
+
+    /// <summary>The route's number and destination, in amber dots on a black board above the window.</summary>
+    private static void AddRouteSign(Fascia tail)
+    {
+        var amber = Trims.Lens(0xFFB020, glow: 0.9f);
+        float[] heights = [0.14f, 0.1f, 0.14f, 0.12f, 0.14f, 0.08f];
+        foreach (var (place, height) in heights.Index())
+        {
+            var x = 0.04f + place * 0.13f;
+            tail.Draw(Outline.Rectangle(x, 2.58f - height / 2, x + 0.08f, 2.58f + height / 2), amber, layer: 3);
+        }
     }
 }

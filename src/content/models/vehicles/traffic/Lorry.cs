@@ -65,6 +65,16 @@ internal static class Lorry
         doors.Draw(Outline.Rectangle(0.82f, 3.02f, 1.02f, 3.1f), Trims.RedLight);
         foreach (var y in (float[])[1.4f, 2.1f, 2.8f])
             doors.Draw(Outline.Rectangle(0.86f, y, 1.12f, y + 0.07f), Trims.Gunmetal, layer: 2);
+
+        // The frame round the doors, amber lamps on its top corners and a band of reflectors along its foot.
+        doors.Draw(Outline.Rectangle(1.06f, 1.12f, HalfWidth, 3.2f), Trims.Gunmetal.Shaded(1.4f), layer: 2);
+        doors.Draw(Outline.Rectangle(-0.1f, 3.12f, HalfWidth, 3.2f), Trims.Gunmetal.Shaded(1.4f), layer: 2);
+        doors.Draw(Outline.Rectangle(0.32f, 3.02f, 0.5f, 3.1f), Trims.Lens(0xFFB020, glow: 0.9f));
+        for (var (x, band) = (-0.1f, 0); x < HalfWidth - 0.1f; (x, band) = (x + 0.2f, band + 1))
+            doors.Draw(
+                Outline.Rectangle(x, 1.17f, Math.Min(x + 0.2f, HalfWidth - 0.1f), 1.24f),
+                band % 2 == 0 ? Trims.RedLens : Trims.GlossWhite,
+                layer: 3);
     }
 
     private static void AddChassis(Bodywork work)
@@ -81,6 +91,12 @@ internal static class Lorry
             return;
 
         work.Half.Use(Trims.Alloy).Box(new Vector3(0.9f, 0.72f, 0.5f), new Vector3(0.4f, 0.5f, 1.5f));
+
+        // The guard that keeps a car from running under the tail, and the flaps behind the wheels.
+        work.Whole.Use(Trims.Gunmetal).Box(new Vector3(0, 0.45f, 0.02f - HalfLength), new Vector3(1.9f, 0.1f, 0.1f));
+        work.Half.Use(Trims.Gunmetal).Box(new Vector3(0.62f, 0.52f, 0.1f - HalfLength), new Vector3(0.08f, 0.2f, 0.2f));
+        work.Half.Use(Trims.Rubber)
+            .Box(new Vector3(0.86f, 0.52f, RearAxle - WheelRadius - 0.2f), new Vector3(0.46f, 0.62f, 0.03f));
         for (var u = 0.05f; u < 0.9f; u += 0.3f)
             tail.Draw(
                 tail.Shape((u, 0.45f), (u + 0.14f, 0.45f), (u + 0.22f, 0.58f), (u + 0.08f, 0.58f)),

@@ -84,8 +84,17 @@ internal static class TrafficDesigns
             return;
 
         var post = Outline.Rectangle(-0.1f, 0.7f, 0.045f, 2.15f);
-        new Easel(car.Work, car.CabinShell, Viewpoint.Rear).Draw(post, Trims.Paint);
+        var back = new Easel(car.Work, car.CabinShell, Viewpoint.Rear);
+        back.Draw(post, Trims.Paint);
+        back.Lamp(LampKind.Brake, Outline.Rectangle(-0.1f, 2.06f, 0.14f, 2.11f), Trims.RedLight, layer: 3);
         car.Tail.Draw(Outline.Rectangle(-0.1f, 0.65f, 0.012f, 1.3f), Trims.Seam);
+
+        // A handle on each door, and hinges on their outer edges.
+        car.Tail.Draw(Outline.Rectangle(0.1f, 1.08f, 0.26f, 1.13f), Trims.Chrome, layer: 3);
+        car.Tail.Draw(car.Tail.Patch(Fascia.Middle, 0.16f, 0.42f, 0.2f), Trims.Alloy, layer: 3);
+        car.Tail.Draw(car.Tail.Patch(0.8f, 0.12f, 0.97f, 0.2f), Trims.RedLens, layer: 3);
+        foreach (var y in (float[])[0.78f, 1.5f])
+            back.Draw(Outline.Rectangle(0.84f, y, 0.94f, y + 0.12f), Trims.Gunmetal, layer: 3);
         car.Flank.Draw(Outline.Rectangle(-0.95f, 0.52f, 1.05f, 0.62f), Trims.Plastic);
         car.Windows.Draw(Outline.Rectangle(-2.15f, 1.42f, 0.2f, 1.92f), Trims.Paint.Shaded(0.86f));
     }

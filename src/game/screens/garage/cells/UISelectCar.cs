@@ -25,6 +25,13 @@ public sealed class UISelectCar : UISelectComponent
         Find<Button>().BindButton(OnClicked);
     }
 
+    /// <summary>Shows the car in the paint it wears now, as it may just have been painted.</summary>
+    public void ShowPaint(Sprite? picture)
+    {
+        if (picture is not null)
+            ShowPicture(picture);
+    }
+
     public void UpdateUI(bool isUnlocked, bool isSelected)
     {
         ShowOwnership(isUnlocked);

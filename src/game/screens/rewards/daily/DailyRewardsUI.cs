@@ -22,7 +22,10 @@ public sealed class DailyRewardsUI : View
         // A week finished today stays ticked until tomorrow.
         var isWeekJustFinished = isClaim && numDay > 0 && currDay == 0;
         for (var day = 0; day < dailyRewardItems.Length; day++)
+        {
             dailyRewardItems[day].CheckDone(day < currDay || isWeekJustFinished);
+            dailyRewardItems[day].ShowStar();
+        }
 
         if (!isClaim)
             dailyRewardItems[currDay].ShowSelect();

@@ -1,25 +1,26 @@
 namespace KerbRush.Game;
 
-/// <summary>Clicks the button on its object when a named input is pressed, even if the button is covered.</summary>
-public sealed class KR_UI_KeyEnter : Component
+/// <summary>
+/// Clicks the button on its object when a named input is pressed. It takes its turn among the host's key bindings,
+/// so a press works only a button that a finger could reach, and only one of them.
+/// </summary>
+public sealed class KR_UI_KeyEnter : KeyBinding
 {
     /// <summary>"Submit", "Cancel" or the name of a <see cref="Key"/>.</summary>
     public string inputName = "Submit";
 
     public Button? button;
 
-    private bool WasPressed => inputName switch
+    private Key[] NamedKeys => inputName switch
     {
-        "Submit" => Array.Exists(KeyMap.Confirm, Input.WasPressed),
-        "Cancel" => Array.Exists(KeyMap.Back, Input.WasPressed),
-        _ => Enum.TryParse<Key>(inputName, out var key) && Input.WasPressed(key),
+        "Submit" => KeyMap.Confirm,
+        "Cancel" => KeyMap.Back,
+        _ => Enum.TryParse<Key>(inputName, out var key) ? [key] : [],
     };
 
-    protected override void OnStarted() => button = Find<Button>();
-
-    protected override void OnFrame()
+    protected override void OnCreated()
     {
-        if (WasPressed)
-            button?.Invoke();
+        button = Find<Button>();
+        Keys = NamedKeys;
     }
 }

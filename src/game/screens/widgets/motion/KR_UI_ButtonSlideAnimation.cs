@@ -24,10 +24,23 @@ public sealed class KR_UI_ButtonSlideAnimation : Component
     public bool actNow;
     public bool endedAnimation;
 
-    /// <summary>Another slide, which has to end before this one moves.</summary>
+    /// <summary>Another slide, which has to end before this one moves. A hidden one hands the wait on.</summary>
     public KR_UI_ButtonSlideAnimation? playWhenThisEnds;
 
     [NotCopied] public SoundSource? slidingAudioSource;
+
+    /// <summary>The slide to wait for: a hidden one never ends, and would hold up every slide after it.</summary>
+    private KR_UI_ButtonSlideAnimation? Awaited
+    {
+        get
+        {
+            var before = playWhenThisEnds;
+            while (before is { IsRunning: false })
+                before = before.playWhenThisEnds;
+
+            return before;
+        }
+    }
 
     public void SetOffset() => rectTransform.AnchoredPosition = slideFrom switch
     {
@@ -68,7 +81,7 @@ public sealed class KR_UI_ButtonSlideAnimation : Component
         if (!actNow)
             return;
 
-        if (!endedAnimation && playWhenThisEnds is not { endedAnimation: false })
+        if (!endedAnimation && Awaited is not { endedAnimation: false })
             Slide();
 
         if (endedAnimation && !actWhenEnabled)

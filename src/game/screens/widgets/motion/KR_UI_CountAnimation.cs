@@ -22,9 +22,13 @@ public sealed class KR_UI_CountAnimation : Component
 
     [NotCopied] public SoundSource? countingAudioSource;
 
-    /// <summary>Takes the label's number as the target; a text that is no number counts as 0.</summary>
+    /// <summary>
+    /// Takes the label's number as the target, and is ready to count to it from 0 again; a text that is no number
+    /// counts as 0.
+    /// </summary>
     public void GetNumber()
     {
+        (targetValue, actNow, endedAnimation, Enabled) = (0, false, false, true);
         // Labels are written in the invariant culture, so that is how they are read back.
         var isNumber = float.TryParse(text.Text, NumberStyles.Number, CultureInfo.InvariantCulture, out var number);
         originalValue = isNumber ? number : 0;

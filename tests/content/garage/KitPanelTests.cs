@@ -1,0 +1,128 @@
+using Brenn;
+using KerbRush.Game;
+
+namespace KerbRush.Content.Tests;
+
+/// <summary>Buying sirens, decals and neon in the kit panel, and what a car's stored kit becomes.</summary>
+public sealed class KitPanelTests : IDisposable
+{
+    private static readonly PointerEvent Tap = new(default, default, default);
+
+    private readonly TestGarage _garage = new();
+
+    private Vaxel_Customizer Car => _garage.Car;
+
+    private static int Coins
+    {
+        get => GameData.GetCurrency(EResourceType.Coin);
+        set => GameData.AddCurrency(EResourceType.Coin, value - Coins);
+    }
+
+    public void Dispose()
+    {
+        var errors = _garage.Host.Errors.ToList();
+        _garage.Dispose();
+        Assert.True(errors.Count == 0, string.Join("\n", errors));
+    }
+
+    [Fact]
+    public void Too_few_coins_show_what_is_missing_and_spend_and_fit_nothing_then_one_tap_buys_and_fits()
+    {
+        var kit = OpenKit();
+        var beacons = kit._sirens[2];
+        var price = Tables.Kit.Sirens[1].Price;
+        Coins = price - 400;
+
+        Click(beacons);
+
+        Assert.Equal(
+            "400 More Money Needed To Purchase This Item!",
+            Scenes.FindFirst<NotificationUI>()!.message!.Find<Label>()!.Text);
+        Assert.Equal((price - 400, 0, false), (Coins, Car.GetLoadout().siren, beacons.purchasable.unlocked));
+
+        Coins = price + 100;
+        Click(beacons);
+        Click(beacons);
+
+        Assert.Equal((100, 2), (Coins, Car.SirenManager!.sirenIndex));
+        _garage.Reenter();
+        Assert.Equal(2, Car.GetLoadout().siren);
+        Assert.True(OpenKit()._sirens[2].fitted.IsActive);
+    }
+
+    [Fact]
+    public void Decals_go_on_the_chosen_side_and_neon_lasts_without_another_save()
+    {
+        Coins = 10_000;
+        var kit = OpenKit();
+
+        ShowShelf(kit, KitUI.Shelf.Decals);
+        kit._sides[KitUI.Left].Find<Button>()!.Invoke();
+        Click(kit._decals[3]);
+        ShowShelf(kit, KitUI.Shelf.Neon);
+        Click(kit._neons[5]);
+        _garage.Reenter();
+
+        var loadout = Car.GetLoadout();
+        Assert.Equal((-1, 2, 4), (loadout.decalIndexFront, loadout.decalIndexLeft, loadout.neonIndex));
+        Assert.Same(DecalCatalogue.Materials[2], _garage.Shown("Decal").Material);
+    }
+
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(7)]
+    [InlineData(int.MaxValue)]
+    public void A_stored_siren_decal_or_neon_out_of_its_list_loads_as_none(int stored)
+    {
+        var text = $$"""{"siren":{{stored}},"decalIndexBack":{{stored}},"neonIndex":{{stored}}}""";
+        Preferences.SetText(Car.saveFileName, text);
+
+        _garage.Reenter();
+
+        Assert.Equal(0, Car.SirenManager!.sirenIndex);
+        Assert.False(Car.FindInChildren<Vaxel_VehicleUpgrade_Siren>()!.IsRunning);
+        Assert.Null(Car.FindInChildren<Vaxel_VehicleUpgrade_Decal>());
+        Assert.Null(Car.FindInChildren<Vaxel_VehicleUpgrade_Neon>());
+        var kit = OpenKit();
+        Assert.True(kit._sirens[0].fitted.IsActiveSelf && kit._neons[0].fitted.IsActiveSelf);
+    }
+
+    [Fact]
+    public void A_reset_takes_off_the_kit_and_the_paint_but_keeps_the_upgrades_that_were_paid_for()
+    {
+        Car.UpgradeManager!.UpgradeEngine();
+        Car.SirenManager!.Upgrade(1);
+        Car.PaintManager!.BuyPaint(Colour.Blue);
+        var engine = Car.GetLoadout().engineLevel;
+
+        OpenKit()._resetButton.Find<Button>()!.Invoke();
+        _garage.Reenter();
+
+        var loadout = Car.GetLoadout();
+        Assert.Equal((0, engine), (loadout.siren, loadout.engineLevel));
+        Assert.True(engine > 0);
+        Assert.Equal(Vaxel_CustomizationLoadout.Unpainted, loadout.paint);
+    }
+
+    /// <summary>What a finger's tap does: every click handler of the cell in turn, and then a frame.</summary>
+    private void Click(KitCell cell)
+    {
+        foreach (var handler in cell.Owner.Components.OfType<IPointerClick>().ToList())
+            handler.OnPointerClick(Tap);
+
+        _garage.Host.Step();
+    }
+
+    private void ShowShelf(KitUI kit, KitUI.Shelf shelf)
+    {
+        kit._tabCtrl.TabClick((int)shelf);
+        _garage.Host.Run(0.5);
+    }
+
+    private KitUI OpenKit()
+    {
+        var kit = Main.UI.Open<KitUI>()!;
+        _garage.Host.Run(0.5);
+        return kit;
+    }
+}
