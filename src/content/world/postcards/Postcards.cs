@@ -7,8 +7,11 @@ namespace KerbRush.Content;
 /// </summary>
 public static class Postcards
 {
-    /// <summary>The four on the splash are drawn side by side, as they are wanted at once.</summary>
-    private static readonly Darkroom Darkroom = new(benches: 4);
+    /// <summary>
+    /// The four on the splash are wanted at once, so two are drawn side by side: each takes some 20 MB while it is
+    /// drawn, and two more at once lift the peak of a whole session by 40 MB.
+    /// </summary>
+    private static readonly Darkroom Darkroom = new(benches: 2);
     private static readonly Dictionary<(Enum Subject, int Width, int Height), Texture> Made = [];
 
     public static Texture Of(EThemeScenes theme, int width = 640, int height = 360) =>
