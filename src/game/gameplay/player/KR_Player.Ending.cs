@@ -10,23 +10,13 @@ public sealed partial class KR_Player
     private const float CoastingDrag = 1;
     private const float ReviveSeconds = 3;
 
-    private static ModeTraits Traits => Run.Rules.Traits;
-
     public void GameWin()
     {
         if (crashed)
             return;
 
         StopCar(SoundID.music_win);
-        GameplayManager?.goal?.Owner.SetActive(false);
-        if (Traits.HasBanner)
-            Hud?.ShowMissionDone(true);
-
-        this.AfterRealSeconds(Traits.SecondsToResult, () =>
-        {
-            Hud?.Hide();
-            Main.UI.Open<WinUI>([false]);
-        });
+        RunEnding.ShowWin(this);
     }
 
     public void GameOver(bool isCrash)
@@ -35,20 +25,7 @@ public sealed partial class KR_Player
             return;
 
         StopCar(SoundID.music_lose);
-        if (Traits.HidesGoalWhenLost)
-            GameplayManager?.goal?.Owner.SetActive(false);
-
-        if (Traits.HasBanner)
-            Hud?.ShowMissionDone(false);
-        else if (!isCrash)
-            Hud?.Hide();
-
-        this.AfterRealSeconds(Traits.SecondsToResult, () =>
-        {
-            Hud?.Hide();
-            GameplayManager?.HoldClockForResult();
-            Main.UI.Open<LoseUI>();
-        });
+        RunEnding.ShowLoss(this, isCrash);
     }
 
     public void Revive()
