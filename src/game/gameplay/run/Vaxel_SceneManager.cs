@@ -10,8 +10,9 @@ public sealed class Vaxel_SceneManager : VehicleSceneManager
     public GameState gameState;
 
     /// <summary>The running run's mode, taken from the player's choice when the run loads.</summary>
-    /// <remarks>The choice itself, <see cref="GameData.Mode"/>, is for the next run: the menu may change it any time,
-    /// and only the run controller reads it, once. Everything in a race asks <see cref="Rules"/>.</remarks>
+    /// <remarks>The choice itself, <see cref="GameData.Mode"/>, is for the next run: the menu may change it any time.
+    /// In a race only the run controller reads it, as the run loads, and the analytics, which name the mode chosen;
+    /// the rest asks <see cref="Rules"/>.</remarks>
     public EModeGame gameMode;
 
     /// <summary>A scene that has none gets one, which reads as the main menu.</summary>
