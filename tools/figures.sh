@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Prints the speed and memory figures that the README quotes.
-# Usage: tools/figures.sh [race] [window] [endurance]     The last two need a display.
+# Usage: tools/figures.sh [race] [window] [small] [session] [endurance]     All but the first need a display.
+# "small" and "session" run on the first four cores, as a small machine without a graphics card would.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -8,10 +9,11 @@ playtest=${PLAYTEST:-artifacts/bin/KerbRush.Playtest/release/playtest}
 [ -n "${PLAYTEST:-}" ] || dotnet build tools/playtest -c Release --nologo --verbosity quiet >/dev/null
 
 themes=(Bridge Sunset Night Fog)
+small_machine=(taskset -c 0-3)
 
 # Plays the script on standard input, with the options given.
 play() {
-  "$playtest" /dev/stdin "$@" 2> >(grep -v '^Warning' >&2)
+  ${cores:+"${cores[@]}"} "$playtest" /dev/stdin "$@" 2> >(grep -v '^Warning' >&2)
 }
 
 start_endless_run() {
@@ -40,6 +42,94 @@ window() {
   done
 }
 
+small() {
+  echo "The same on four cores:"
+  local cores=("${small_machine[@]}")
+  window
+}
+
+# Goes through every screen and plays a race of each mode, measuring each stretch between taps.
+session_script() {
+  cat <<'SCRIPT'
+until PopupAgeConsent._buttonNext.IsUsable == true within 20
+tap PopupAgeConsent._buttonNext
+until PopupAgeConsent._buttonSubmit.IsUsable == true within 5
+wait 1
+tap PopupAgeConsent._buttonSubmit
+until GlobalManager.IsSplashEnded == true within 20
+until DailyRewardsUI.IsShowing == true within 10
+measure 1
+tap DailyRewardsUI.closeBtn
+measure 1
+tap MenuMainUI._customizeButton
+measure 1
+tap GarageUI._customTypeButtons[4]
+measure 1
+tap GarageUI._closeButton
+measure 1
+tap MenuMainUI._upgradeButton
+measure 1
+tap UpgradeUI._backButton
+measure 1
+tap MenuMainUI._luckWheelButton
+measure 1
+tap SpinUI.closeBtn
+measure 1
+tap MenuMainUI._bestOffersBtn
+measure 1
+tap ShopUI._closeButton
+measure 1
+tap TopbarUI.settingsButton
+measure 1
+tap SettingsUI.tabCtrl.tabBtns[1]
+measure 1
+tap SettingsUI.tabCtrl.tabBtns[2]
+measure 1
+tap SettingsUI.backButton
+measure 1
+tap TopbarUI.infoUI.inputNameBtn
+measure 1
+hold Enter
+release Enter
+measure 1
+set GameData.Level 4
+SCRIPT
+  for mode in 0 1 2 3; do
+    cat <<SCRIPT
+tap MenuMainUI._driveButton
+measure 3
+tap SelectModeUI.selectModeBtns[$mode]
+measure 1
+tap SelectModeUI._selectModeButtons[$mode]
+until SelectThemeUI.IsShowing == true within 2
+measure 1
+tap SelectThemeUI._themeButtons[$mode].button
+tap SelectThemeUI._playButton
+measure 3
+until KR_GamePlayManager.gameStarted == true within 20
+set KR_Player.isImmortal true
+autopilot careful
+measure 8
+tap GameplayUI.pauseButton
+measure 1
+autopilot off
+tap PausedUI._mainMenuButton
+until MenuMainUI.IsShowing == true within 20
+measure 2
+SCRIPT
+  done
+}
+
+session() {
+  echo "The largest frame after the splash, of a session through every screen and a race of each mode, on four cores:"
+  save=$(mktemp -d)
+  trap 'rm -rf "$save"' EXIT
+  echo '{ "app_play_in_first_open": false, "ad_inters_time_play_to_show": 99999 }' >"$save/remote-config.json"
+  local cores=("${small_machine[@]}")
+  session_script | play --window --data-dir "$save" |
+    sed -n 's/.*"frameMsMax":\([0-9.]*\).*/\1/p' | sort -g | tail -1
+}
+
 endurance() {
   echo "Fifty races in one launch, counted at every tenth:"
   save=$(mktemp -d)
@@ -62,10 +152,10 @@ endurance() {
   done | play --window --size 640x360 --data-dir "$save"
 }
 
-[ $# -gt 0 ] || set -- race window endurance
+[ $# -gt 0 ] || set -- race window small session endurance
 for figures in "$@"; do
   case $figures in
-    race | window | endurance) "$figures" ;;
+    race | window | small | session | endurance) "$figures" ;;
     *) echo "There are no figures called $figures." >&2; exit 1 ;;
   esac
 done

@@ -38,6 +38,7 @@ internal static class Measurement
             ["wallSeconds"] = Math.Round(frameMs.Sum() / 1000, 3),
             ["frameMsP50"] = Math.Round(frameMs[frameMs.Length / 2], 3),
             ["frameMsP99"] = Math.Round(frameMs[frameMs.Length * 99 / 100], 3),
+            ["frameMsMax"] = Math.Round(frameMs[^1], 3),
             ["bytesPerFrame"] = Math.Round((double)bytes / frameMs.Length, 1),
             ["gen2Collections"] = collections,
             ["peakMemoryMb"] = Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte),

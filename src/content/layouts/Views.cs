@@ -3,7 +3,7 @@ using KerbRush.Game;
 
 namespace KerbRush.Content;
 
-/// <summary>Every screen and popup of the game, with the layout that builds it when it is first needed.</summary>
+/// <summary>Every screen and popup of the game, with the layout that builds it during start-up.</summary>
 public static class Views
 {
     public static ListViewSO Registry() => new ListViewSO()

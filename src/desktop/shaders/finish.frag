@@ -40,16 +40,23 @@ vec3 scene(vec2 smear)
     return colour;
 }
 #else
-// Every tap is dear in software, so the same five serve twice. Three find an edge and two blend along it,
-// which hides its stairs; and where the picture smears, all five are spread out along the smear.
+// Exact pixels, which cost a software driver far less than blended ones.
+vec3 pixelAt(ivec2 offset)
+{
+    return texelFetch(picture, ivec2(gl_FragCoord.xy) + offset, 0).rgb;
+}
+
+// Three neighbours find an edge and two blended taps along it hide its stairs; where the picture smears,
+// the two are spread out along the smear, either side of the pixel itself.
 vec3 scene(vec2 smear)
 {
-    vec3 above = tap(texel * vec2(0.0, 0.8));
-    vec3 left = tap(texel * vec2(-0.7, -0.4) - smear * 0.4);
-    vec3 right = tap(texel * vec2(0.7, -0.4) + smear * 0.4);
+    vec3 here = pixelAt(ivec2(0, 0));
+    vec3 above = pixelAt(ivec2(0, 1));
+    vec3 left = pixelAt(ivec2(-1, 0));
+    vec3 right = pixelAt(ivec2(1, 0));
 
     const vec3 brightness = vec3(0.36, 0.52, 0.12);
-    vec2 edge = vec2(dot((left + right) * 0.5 - above, brightness) * 1.17, dot(right - left, brightness));
+    vec2 edge = vec2(dot((left + right) * 0.5 - above, brightness), dot(right - left, brightness) * 0.5);
     vec2 steep = abs(edge);
     float longest = max(steep.x, steep.y);
 
@@ -58,8 +65,8 @@ vec3 scene(vec2 smear)
     float smeared = clamp(length(smear / texel) * 0.3, 0.0, 1.0);
     vec2 along = edge / (longest + 0.001) * (reach * smoothstep(0.015, 0.07, longest) * (1.0 - smeared)) * texel;
 
-    vec3 blended = (tap(along + smear * 0.2) + tap(-along - smear * 0.2)) * 0.5;
-    return mix(blended, (above + left + right) / 3.0, max(smeared * 0.6, min(longest, 0.2)));
+    vec3 blended = (tap(along + smear * 0.3) + tap(-along - smear * 0.3)) * 0.5;
+    return mix(blended, (here + left + right) / 3.0, max(smeared * 0.35, min(longest, 0.2) * 0.5));
 }
 #endif
 

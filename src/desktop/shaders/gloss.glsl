@@ -16,18 +16,29 @@ vec3 surroundings(vec3 direction)
     return seen + studioLights * (QUALITY == 0 ? saturate(direction.y) * 0.4 : strips + 0.45 * band);
 }
 
+#if LIGHTS > 0
+// The local lights as a mirror at that point shows them.
+vec3 lampGlints(vec3 point, vec3 mirrored)
+{
+    vec3 light = vec3(0.0);
+    for (int i = 0; i < LIGHTS; i++)
+    {
+        vec3 towards;
+        vec3 arriving = localLight(i, point, towards);
+        light += arriving * lobe(dot(mirrored, towards), 60.0) * 0.9;
+    }
+
+    return light;
+}
+#endif
+
 vec3 highlights(vec3 offset, vec3 mirrored, float shadowAmount)
 {
     float toLight = dot(mirrored, lightDirection);
     float sparkle = QUALITY == 0 ? 0.0 : lobe(toLight, 140.0) * 1.6;
     vec3 light = sunlight * (sparkle + lobe(toLight, 9.0) * 0.22) * (1.0 - shadowAmount);
-#if LIGHTS > 0 && QUALITY >= 1
-    for (int i = 0; i < LIGHTS; i++)
-    {
-        vec3 towards;
-        vec3 arriving = localLight(i, eye + offset, towards);
-        light += arriving * lobe(dot(mirrored, towards), 60.0) * 0.9;
-    }
+#if LIGHTS > 0 && QUALITY >= 2
+    light += lampGlints(eye + offset, mirrored);
 #endif
     return light;
 }

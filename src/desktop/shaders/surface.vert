@@ -68,6 +68,9 @@ void main()
 
 #if defined(GLOSSY) && !PIXEL_GLOSS
     lit = polished(lit, offset, vec4(facing, finish.y), vec4(albedo, finish.z), 1.0, 0.0);
+#elif PIXEL_GLOSS && QUALITY < 2 && LIGHTS > 0
+    // Lamps glint on the paint from its vertices here: at every pixel they would cost a third of a car.
+    lit += lampGlints(world, reflect(offset * inversesqrt(dot(offset, offset)), facing)) * finish.y;
 #endif
 
 #if BACKDROP

@@ -95,6 +95,23 @@ public sealed class DrivingTests
     }
 
     [Fact]
+    public void A_car_seen_from_afar_leaves_off_its_lamps_and_then_its_voice_until_the_camera_is_near_again()
+    {
+        using var track = new TestTrack(1);
+        var camera = track.Host.Add<Camera>();
+        var voice = track.Car.FindInChildren<Vaxel_Audio>(includeInactive: true)!;
+        var seen = new List<(bool Lamps, bool Voice)>();
+        foreach (var metres in new[] { 8f, 70f, 120f, 8f })
+        {
+            camera.Transform.Position = track.Car.Transform.Position - new Vector3(0, 0, metres);
+            track.Host.Step();
+            seen.Add((track.Car.LightSet!.Enabled, voice.Enabled));
+        }
+
+        Assert.Equal([(true, true), (false, true), (false, false), (true, true)], seen);
+    }
+
+    [Fact]
     public void A_car_without_control_rolls_straight_on_and_parks_once_its_engine_is_off()
     {
         using var track = new TestTrack(1);

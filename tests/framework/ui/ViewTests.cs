@@ -52,6 +52,26 @@ public sealed class ViewTests : UiTest
     }
 
     [Fact]
+    public void DeferredTemplatesAreSpawnedHiddenOneAFrameFromStartUpUnlessTheyOptOut()
+    {
+        var optedOut = Layout<C>();
+        optedOut.isPreloadSpawn = false;
+        Registry.Add<A>(() => Layout<A>()).Add<B>(() => Layout<B>()).Add<C>(() => optedOut);
+        StartUi();
+        var spawned = new List<string>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            spawned.Add(string.Join(' ', Root.ListCacheView.Select(view => view.Name)));
+            Host.Step();
+        }
+
+        Assert.Equal(["", "A", "A B", "A B"], spawned);
+        Assert.All(Root.ListCacheView, view => Assert.False(view.Owner.IsActive));
+        Assert.Null(Main.UI.Get<C>());
+        Assert.NotNull(Main.UI.Open<C>());
+    }
+
+    [Fact]
     public void GoingBackReopensTheViewJustUnderTheTop()
     {
         Registry.Add(Layout<A>()).Add(Layout<B>()).Add(Layout<C>());

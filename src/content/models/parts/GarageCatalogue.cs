@@ -31,7 +31,8 @@ public static class GarageCatalogue
 
         if (Screen.HasDisplay)
         {
-            var player = GameData.CurrentVehicleIndex;
+            // This runs while the first scene is built, before the car list's holder is live to be found.
+            var player = GameData.StoredVehicleIndex(Tables.Cars.cars.Count);
             foreach (var index in Enumerable.Range(0, components.icon.Length)
                 .Where(index => Math.Abs(index - player) <= CarsDrawnAtLaunch)
                 .OrderBy(index => Math.Abs(index - player)))

@@ -46,8 +46,8 @@ public static class PlayerCarTemplates
         AddTilt(car, rig);
         CarVoices.Fit(car, VoiceOf(info));
 
-        // The camera never leaves the player's car, except while a scene sets itself up.
-        root.Add<Vaxel_Lod>(detail => detail.forceToFirstLevel = true);
+        // Seen from afar, as the rival often is, a car leaves off its lamps, then its voice and its finer physics.
+        root.Add<Vaxel_Lod>();
         return player;
     }
 

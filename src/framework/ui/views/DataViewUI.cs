@@ -1,6 +1,6 @@
 namespace Brenn;
 
-/// <summary>One entry of the view registry: a template, or the way to build one when it is first needed.</summary>
+/// <summary>One entry of the view registry: a template, or the way to build one later.</summary>
 public sealed class DataViewUI
 {
     /// <summary>A note for the registry's reader; the order on screen comes from the view's own depth.</summary>
@@ -26,7 +26,7 @@ public sealed class DataViewUI
 
     public Type ViewType { get; }
 
-    /// <summary>Whether start-up leaves it alone: it is built and spawned when first opened or looked for.</summary>
+    /// <summary>Whether it is built in a frame of its own after start-up, or when first opened if sooner.</summary>
     public bool IsDeferred { get; }
 
     /// <summary>Whether this very object is the template, without building it to find out.</summary>

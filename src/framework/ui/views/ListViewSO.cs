@@ -14,7 +14,7 @@ public sealed class ListViewSO : Asset
         return this;
     }
 
-    /// <summary>Registers a template that is built and spawned when it is first opened or looked for.</summary>
+    /// <summary>Registers a template that is built and spawned in a frame of its own after start-up.</summary>
     /// <remarks>Among views of one depth the last spawned is on top, so give these a depth of their own.</remarks>
     /// <param name="build">Returns the view, or the object that carries it.</param>
     public ListViewSO Add<T>(Func<SceneItem> build) where T : View

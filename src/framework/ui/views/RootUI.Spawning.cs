@@ -82,6 +82,28 @@ public sealed partial class RootUI
 
         foreach (var entry in _listViewInit.Where(entry => !entry.IsDeferred && entry.view.isPreloadSpawn))
             SpawnViewCache(entry.view);
+
+        if (_awaitingPreload.Count > 0)
+            StartRoutine(SpawnAwaiting());
+    }
+
+    /// <summary>
+    /// Builds the deferred views one a frame, from the first frame on: start-up shows at once, every view exists
+    /// before the loading bar is full, and none is built in the frame that first opens it.
+    /// </summary>
+    private IEnumerator<Wait> SpawnAwaiting()
+    {
+        while (_awaitingPreload.Count > 0)
+        {
+            yield return Wait.Frame;
+            if (_awaitingPreload.Count == 0)
+                yield break;
+
+            var entry = _awaitingPreload[0];
+            _awaitingPreload.RemoveAt(0);
+            if (entry.view.isPreloadSpawn)
+                SpawnViewCache(entry.view);
+        }
     }
 
     /// <summary>The live view of a type. A deferred one is spawned now, as if it had been there all along.</summary>

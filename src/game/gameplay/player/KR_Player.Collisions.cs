@@ -3,7 +3,6 @@ namespace KerbRush.Game;
 // Hitting traffic: wrecking it, or crashing out.
 public sealed partial class KR_Player
 {
-    private const int WreckPoints = 5;
     private const float WreckSeconds = 1.5f;
     private const float ImpulseUnit = 1000;
 
@@ -101,16 +100,7 @@ public sealed partial class KR_Player
         // The solver has already braked the car against the other one; a wrecking hit costs no speed.
         (Rigid.Velocity, Rigid.AngularVelocity) = (_velocityBeforeStep, _spinBeforeStep);
 
-        points += WreckPoints;
-        numDestroy++;
-
-        // A car alongside counts as a near miss when it leaves the flank's ray, even as a wreck.
-        if (isSideHit)
-        {
-            points--;
-            nearMisses--;
-        }
-
+        runRecord.CountWreck(isSideHit);
         OnNearMiss?.Invoke(true);
         CheckRequireGame();
     }

@@ -10,24 +10,13 @@ public sealed partial class KR_Player
     private const float CoastingDrag = 1;
     private const float ReviveSeconds = 3;
 
-    /// <summary>A mission shows its banner first.</summary>
-    private static float SecondsToResult => Run.gameMode == EModeGame.Mission ? 4.5f : 2;
-
     public void GameWin()
     {
         if (crashed)
             return;
 
         StopCar(SoundID.music_win);
-        GameplayManager?.goal?.Owner.SetActive(false);
-        if (Run.gameMode == EModeGame.Mission)
-            Hud?.ShowMissionDone(true);
-
-        this.AfterRealSeconds(SecondsToResult, () =>
-        {
-            Hud?.Hide();
-            Main.UI.Open<WinUI>([false]);
-        });
+        RunEnding.ShowWin(this);
     }
 
     public void GameOver(bool isCrash)
@@ -36,20 +25,7 @@ public sealed partial class KR_Player
             return;
 
         StopCar(SoundID.music_lose);
-        if (Run.gameMode == EModeGame.Dual)
-            GameplayManager?.goal?.Owner.SetActive(false);
-
-        if (Run.gameMode == EModeGame.Mission)
-            Hud?.ShowMissionDone(false);
-        else if (!isCrash)
-            Hud?.Hide();
-
-        this.AfterRealSeconds(SecondsToResult, () =>
-        {
-            Hud?.Hide();
-            GameplayManager?.HoldClockForResult();
-            Main.UI.Open<LoseUI>();
-        });
+        RunEnding.ShowLoss(this, isCrash);
     }
 
     public void Revive()

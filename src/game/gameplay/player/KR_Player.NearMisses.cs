@@ -8,9 +8,6 @@ public sealed partial class KR_Player
     /// <summary>How near, in metres from the car's middle, a passed car must come.</summary>
     private const float NearMissReach = 2;
 
-    private const float NearMissScore = 100;
-    private const float ComboPerMultiple = 1.5f;
-    private const float LargestMultiple = 20;
     private const float HornReach = 50;
     private const float HornFadeRate = 25;
 
@@ -58,12 +55,7 @@ public sealed partial class KR_Player
 
     private void CountNearMiss()
     {
-        comboTime = 0;
-        nearMisses++;
-        combo++;
-        maxCombo = Math.Max(maxCombo, combo);
-        score += (int)(NearMissScore * Math.Clamp(combo / ComboPerMultiple, 1, LargestMultiple));
-
+        runRecord.CountNearMiss();
         OnNearMiss?.Invoke(false);
         points++;
         CheckRequireGame();

@@ -6,8 +6,6 @@ namespace KerbRush.Game;
 /// <summary>Makes a car the player of a run: keeps the run's record and applies the rules of its mode.</summary>
 public sealed partial class KR_Player : Component
 {
-    private const float ComboSeconds = 2;
-    private const float ScorePerKmhSecond = 0.05f;
     private const float BrakeLightsFrom = 0.1f;
 
     public CarInfo carInfo = new();
@@ -36,32 +34,6 @@ public sealed partial class KR_Player : Component
     public bool isCustomRim = true;
     public bool isCustomTire = true;
     public bool isCustomSpoiler = true;
-
-    // The run's record, which the HUD and the result screens read.
-    public int score;
-    public int points;
-    public int combo;
-    public int maxCombo;
-    public int nearMisses;
-    public int numDestroy;
-    public int gold;
-    public int gem;
-    public int booster;
-
-    /// <summary>Seconds since the last near miss.</summary>
-    public float comboTime;
-
-    // Seconds at high speed, and of those against the traffic: in the current stretch and in the whole run.
-    public float highSpeedCurrent;
-    public float highSpeedTotal;
-    public float opposideDirectionCurrent;
-    public float opposideDirectionTotal;
-
-    /// <summary>Kilometres driven in this run.</summary>
-    public float distance;
-
-    /// <summary>The kilometres that origin shifts have taken off the car's position.</summary>
-    public float distanceSave;
 
     [NotCopied] private VehicleController? carController;
 
@@ -142,11 +114,7 @@ public sealed partial class KR_Player : Component
         distance = distanceSave + Transform.Position.Z / Units.MetresPerKilometre;
         CountSpeed();
         CheckFinishGame();
-
-        comboTime += Clock.Delta;
-        if (comboTime >= ComboSeconds)
-            combo = 0;
-
+        runRecord.CountComboTime();
         ShowDriving();
     }
 
@@ -169,27 +137,14 @@ public sealed partial class KR_Player : Component
 
     private void CountSpeed()
     {
-        if (speed >= MinimumSpeedToScore)
-            score += (int)(CarController.Speed * Clock.Delta * ScorePerKmhSecond);
-
         var isFast = speed >= MinimumSpeedToHighSpeed;
         var isFastAgainstTraffic = isFast && oppositeDirection && GameData.Streets == EStreetWays.TwoWay;
-        CountStretch(isFast, ref highSpeedCurrent, ref highSpeedTotal);
-        CountStretch(isFastAgainstTraffic, ref opposideDirectionCurrent, ref opposideDirectionTotal);
-    }
-
-    private static void CountStretch(bool holds, ref float current, ref float total)
-    {
-        current = holds ? current + Clock.Delta : 0;
-        total += holds ? Clock.Delta : 0;
+        runRecord.CountSpeed(CarController.Speed, speed >= MinimumSpeedToScore, isFast, isFastAgainstTraffic);
     }
 
     private void ResetStreaks()
     {
         speed = 0;
-        highSpeedCurrent = 0;
-        opposideDirectionCurrent = 0;
-        combo = 0;
-        comboTime = ComboSeconds;
+        runRecord.ResetStreaks();
     }
 }

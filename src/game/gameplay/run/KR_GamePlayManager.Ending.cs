@@ -28,16 +28,15 @@ public sealed partial class KR_GamePlayManager
         if (!TryEnd(GameState.Victory, "Game win"))
             return;
 
-        var mode = Run.gameMode;
+        var rules = Run.Rules;
         var levelBefore = GameData.Level;
         Main.Service.Get<ExpService>()?.AddExp(GetTimesRequiredToLevelUp(levelBefore));
         HasLevelledUp = GameData.Level > levelBefore;
         player?.GameWin();
 
-        var level = GameData.GetLevel(mode);
-        GameData.SetLevel(mode, level + 1);
-        if (mode == EModeGame.Mission)
-            GameData.CountPlayMissionWin++;
+        var level = GameData.GetLevel(rules.Kind);
+        GameData.SetLevel(rules.Kind, level + 1);
+        rules.Ended(isWin: true);
 
         TrackingData.LogLevelWin(level);
     }
@@ -48,8 +47,7 @@ public sealed partial class KR_GamePlayManager
             return;
 
         player?.GameOver(isCrash);
-        if (Run.gameMode == EModeGame.Mission)
-            GameData.CountPlayMissionWin--;
+        Run.Rules.Ended(isWin: false);
 
         TrackingData.IngameTimeLose = Clock.RealTime;
         TrackingData.LogLevelLose();

@@ -15,8 +15,6 @@ public sealed partial class KR_GamePlayManager : Component
     public const string GoalPath = "Other/Goal";
 
     private const string SpawnLocationName = "KR_SpawnLocation";
-    private const float CountDownSeconds = 4;
-    private const float DualCountDownSeconds = 6;
 
     private static readonly Vector3 UsualSpawnPosition = new(1.8f, 1, 10);
     private static KR_GamePlayManager? _instance;
@@ -77,7 +75,7 @@ public sealed partial class KR_GamePlayManager : Component
         Run.gameMode = GameData.Mode;
 
         var car = SpawnPlayer();
-        curvedRoadManager.ShowItems(Run.gameMode == EModeGame.Endless || car.isBonus);
+        curvedRoadManager.ShowItems(Run.Rules.IsCollecting(car.isBonus));
         StartRoutine(StartRaceDelayed(car));
         KR_TrafficManager.Instance?.CreateTraffic();
     }
@@ -133,12 +131,12 @@ public sealed partial class KR_GamePlayManager : Component
         // Loading leaves much garbage. Better to clear it now, behind the loading view, than in the middle of the race.
         GC.Collect();
 
-        var seconds = Run.gameMode == EModeGame.Dual ? DualCountDownSeconds : CountDownSeconds;
+        var seconds = Run.Rules.Traits.CountDownSeconds;
         ControlTime = Clock.Time + seconds;
         yield return Wait.Seconds(seconds);
 
         gameStarted = true;
-        if (Run.gameMode == EModeGame.Dual || (Run.gameMode == EModeGame.Mission && !car.isBonus))
+        if (Run.Rules.HasGoal(car.isBonus))
             goal ??= PlaceGoal();
 
         VehicleKit.SetVehicleControllable(car.CarController, true);

@@ -8,6 +8,11 @@ public sealed class Vaxel_SceneManager : VehicleSceneManager
     private static Vaxel_SceneManager? _instance;
 
     public GameState gameState;
+
+    /// <summary>The running run's mode, taken from the player's choice when the run loads.</summary>
+    /// <remarks>The choice itself, <see cref="GameData.Mode"/>, is for the next run: the menu may change it any time.
+    /// In a race only the run controller reads it, as the run loads, and the analytics, which name the mode chosen;
+    /// the rest asks <see cref="Rules"/>.</remarks>
     public EModeGame gameMode;
 
     /// <summary>A scene that has none gets one, which reads as the main menu.</summary>
@@ -15,6 +20,9 @@ public sealed class Vaxel_SceneManager : VehicleSceneManager
         ? _instance
         : _instance = Scenes.FindFirst<Vaxel_SceneManager>()
             ?? SceneObject.Create(nameof(Vaxel_SceneManager)).Add<Vaxel_SceneManager>();
+
+    /// <summary>The rules of the running run's mode.</summary>
+    public IRaceMode Rules => RaceModes.Of(gameMode);
 
     protected override void OnCreated()
     {

@@ -35,20 +35,12 @@ public sealed class KR_TrafficManager : ScenePart<KR_TrafficManager>
     {
         spawnedTrafficCarsContainer = Transform.FindChild(ContainerName)?.Owner ?? SceneObject.Create(ContainerName);
 
-        var mode = Vaxel_SceneManager.Instance.gameMode;
-        var count = TotalWeight;
-        if (mode == EModeGame.Mission
-            && MissionModeData.Load().missionData.ElementAtOrDefault(GameData.GetLevel(mode)) is { } mission)
-        {
-            if (mission.numCarTraffics != 0)
-                count = MissionStreak.TrafficFor(mission.numCarTraffics, GameData.CountPlayMissionWin);
+        var rules = Vaxel_SceneManager.Instance.Rules;
+        var plan = rules.PlanTraffic(new TrafficPlan(TotalWeight, minDistance, maxDistance));
+        (minDistance, maxDistance) = (plan.MinDistance, plan.MaxDistance);
 
-            minDistance = mission.minDisSpawn > 0 ? mission.minDisSpawn : minDistance;
-            maxDistance = mission.maxDisSpawn > 0 ? mission.maxDisSpawn : maxDistance;
-        }
-
-        SpawnCarsForLevel(count);
-        if (mode == EModeGame.Dual && carDual is not null)
+        SpawnCarsForLevel(plan.Count);
+        if (rules.Traits.HasRival && carDual is not null)
         {
             carBot = Template.Copy(carDual, RivalStart, Quaternion.Identity, spawnedTrafficCarsContainer.Transform)
                 .Find<CarDual>();

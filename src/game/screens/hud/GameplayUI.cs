@@ -69,14 +69,14 @@ public sealed class GameplayUI : View
         ShowGlass(false);
         this.AfterRealSeconds(SoundDelay, () => GameAudio.Play(SoundID.ui_ingame_appear));
 
-        var mode = Vaxel_SceneManager.Instance.gameMode;
-        isUpdateDistance = mode == EModeGame.Dual || (mode == EModeGame.Mission && player is not { isBonus: true });
+        var rules = Vaxel_SceneManager.Instance.Rules;
+        isUpdateDistance = rules.HasGoal(player is { isBonus: true });
         fillDistance.Transform.Parent!.Owner.SetActive(isUpdateDistance);
-        AIPoint.Owner.SetActive(mode == EModeGame.Dual);
+        AIPoint.Owner.SetActive(rules.Traits.HasRival);
 
-        var hasObjective = mode is EModeGame.Mission or EModeGame.Challenge;
+        var hasObjective = rules.Traits.Card != ObjectiveCard.None;
         if (hasObjective)
-            ShowObjective(isChallenge: mode == EModeGame.Challenge);
+            ShowObjective(isChallenge: rules.Traits.Card == ObjectiveCard.Challenge);
 
         PlaceCountDown(isSmall: hasObjective);
         topLeftUI.Init();

@@ -15,9 +15,9 @@ public sealed class TopLeftUI : Component
         if (KR_GamePlayManager.Instance?.player is not { } player)
             return;
 
-        var mode = Vaxel_SceneManager.Instance.gameMode;
-        var collects = mode == EModeGame.Endless || player.isBonus;
-        var isChallenge = !collects && mode == EModeGame.Challenge;
+        var rules = Vaxel_SceneManager.Instance.Rules;
+        var collects = rules.IsCollecting(player.isBonus);
+        var isChallenge = !collects && rules.Traits.Card == ObjectiveCard.Challenge;
         PanelOf(coinTxt).SetActive(collects);
         PanelOf(pointTxt).SetActive(isChallenge);
 

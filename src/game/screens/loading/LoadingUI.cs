@@ -37,9 +37,9 @@ public sealed class LoadingUI : View
     public void Loading(EModeGame modeGame, Action callback, Action onCompleted, float time)
     {
         _isComplete = false;
-        ShowPanel(isMatch: modeGame == EModeGame.Dual);
-
-        if (modeGame == EModeGame.Dual)
+        var isMatch = RaceModes.Of(modeGame).Traits.HasRival;
+        ShowPanel(isMatch);
+        if (isMatch)
             FindMatch(callback, onCompleted);
         else
             RunBar(callback, onCompleted, time);

@@ -91,21 +91,21 @@ public sealed class LoseUI : ResultView
 
     protected override void SetUp()
     {
-        var isDual = Mode == EModeGame.Dual;
+        var isFinal = Rules.Traits.LossIsFinal;
         var hasCrashed = Player.timeLeft > 0;
 
-        _homeButton.Owner.SetActive(Mode != EModeGame.Endless);
+        _homeButton.Owner.SetActive(Rules.Traits.HomeAfterLoss);
         _retryButton.Owner.SetActive(!IsCollectingRun);
-        _x3RewardButton.Owner.SetActive(isDual);
-        _reviveBtn.Owner.SetActive(!isDual && hasCrashed);
-        _moreTimeBtn.Owner.SetActive(!isDual && !hasCrashed);
+        _x3RewardButton.Owner.SetActive(isFinal);
+        _reviveBtn.Owner.SetActive(!isFinal && hasCrashed);
+        _moreTimeBtn.Owner.SetActive(!isFinal && !hasCrashed);
 
-        DualFail.SetActive(isDual);
-        CrashContent.Transform.Parent!.Owner.SetActive(!isDual);
+        DualFail.SetActive(isFinal);
+        CrashContent.Transform.Parent!.Owner.SetActive(!isFinal);
         CrashContent.SetActive(hasCrashed);
         TimeUpContent.SetActive(!hasCrashed);
 
-        if (isDual)
+        if (isFinal)
             PayConsolation();
     }
 

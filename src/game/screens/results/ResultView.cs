@@ -32,12 +32,14 @@ public abstract class ResultView : View
     [NotCopied] protected CurrencyService _currencyService = null!;
     [NotCopied] protected KR_GamePlayManager _gamePlayManager = null!;
 
-    protected static EModeGame Mode => Vaxel_SceneManager.Instance.gameMode;
+    protected static IRaceMode Rules => Vaxel_SceneManager.Instance.Rules;
+
+    protected static EModeGame Mode => Rules.Kind;
 
     protected KR_Player Player => _gamePlayManager.player!;
 
     /// <summary>An endless or a bonus run, which is about picking up gold and gems.</summary>
-    protected bool IsCollectingRun => Mode == EModeGame.Endless || Player.isBonus;
+    protected bool IsCollectingRun => Rules.IsCollecting(Player.isBonus);
 
     /// <summary>The screen is fading out or waiting for an ad's answer; no button may start anything else.</summary>
     protected bool IsBusy { get; private set; }

@@ -53,16 +53,9 @@ public sealed partial class WinUI : ResultView
     protected override void SetUp()
     {
         _x3RewardButton.Interactable = true;
-        tileWinText.Text = Mode switch
-        {
-            EModeGame.Endless => "Endless Completed",
-            EModeGame.Mission => "Mission Completed",
-            EModeGame.Challenge => "Challenge Completed",
-            EModeGame.Dual => "Dual Completed",
-            _ => " Completed",
-        };
+        tileWinText.Text = Rules.Traits.WinTitle;
 
-        timeTittleTxt.Transform.Parent!.Parent!.Owner.SetActive(Mode != EModeGame.Dual);
+        timeTittleTxt.Transform.Parent!.Parent!.Owner.SetActive(Rules.Traits.PaysTime);
         iconGoldGem.Transform.Children[0].Owner.SetActive(!IsCollectingRun);
         iconGoldGem.Transform.Children[1].Owner.SetActive(IsCollectingRun);
 
@@ -103,14 +96,9 @@ public sealed partial class WinUI : ResultView
     /// <returns>The coins for the level itself and for the time left over.</returns>
     private int ShowLevelReward()
     {
-        var reward = Mode == EModeGame.Dual ? DualMatch.Winnings(Player.stake) : Player.gameRequire?.GetReward() ?? 0;
-        var timeCoins = Mode == EModeGame.Dual ? 0 : (int)Player.timeLeft * RewardSerivce.CoinsPerSecondLeft;
-        missionTittleTxt.Text = Mode switch
-        {
-            EModeGame.Mission => "Mission:",
-            EModeGame.Dual => "Reward:",
-            _ => "Challenge:",
-        };
+        var reward = Rules.LevelReward(Player);
+        var timeCoins = Rules.TimeCoins(Player);
+        missionTittleTxt.Text = Rules.Traits.RewardTitle;
         missionScoreText.Set($"{reward}");
         timeTittleTxt.Text = "Time Remaining:";
         timeToGoldTxt.Set($"{timeCoins}");

@@ -22,7 +22,7 @@ public sealed partial class TrackingData : ComponentSingleton<TrackingData>
     public static bool IngameLevelEndLogged { get; set; }
 
     /// <summary>A lost dual cannot be revived, so its loss is also its end.</summary>
-    public static bool IsLogEndWhenLose => GameData.Mode == EModeGame.Dual;
+    public static bool IsLogEndWhenLose => RaceModes.Of(GameData.Mode).Traits.LossIsFinal;
 
     public static string SelectedMap => GetMap();
 

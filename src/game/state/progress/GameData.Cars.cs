@@ -14,9 +14,12 @@ public static partial class GameData
 
     public static int CurrentVehicleIndex
     {
-        get => GetIndex("CurrentVehicleIndex", DataGame.CarData.cars.Count);
+        get => StoredVehicleIndex(DataGame.CarData.cars.Count);
         set => Preferences.SetInt("CurrentVehicleIndex", value);
     }
+
+    /// <summary>The chosen car, for a caller that knows the number of cars before the car list is in place.</summary>
+    public static int StoredVehicleIndex(int carCount) => GetIndex("CurrentVehicleIndex", carCount);
 
     public static CarInfo CarInfoSelect => DataGame.CarData.CurrentCar;
 
