@@ -58,6 +58,8 @@ public sealed class KitPanelTests : IDisposable
 
         ShowShelf(kit, KitUI.Shelf.Decals);
         kit._sides[KitUI.Left].Find<Button>()!.Invoke();
+        var lit = kit._sides.Where(side => side.Find<TabBtn>()!.btnBg!.Colour == Colour.White);
+        Assert.Equal([KitUI.Left], lit.Select(side => side.location));
         Click(kit._decals[3]);
         ShowShelf(kit, KitUI.Shelf.Neon);
         Click(kit._neons[5]);

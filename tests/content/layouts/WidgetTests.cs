@@ -1,5 +1,6 @@
 using Brenn;
 using KerbRush.Game;
+using KerbRush.Platform;
 
 namespace KerbRush.Content.Tests;
 
@@ -184,6 +185,28 @@ public sealed class WidgetTests
             Input.Release(Key.Enter);
             race.Host.Step();
         }
+    }
+
+    [Theory]
+    [InlineData(TouchControlTypes.Buttons, "Buttons")]
+    [InlineData(TouchControlTypes.Gyro, "Tilt")]
+    [InlineData(TouchControlTypes.SteeringWheel, "")]
+    [InlineData(TouchControlTypes.Joystick, "")]
+    public void ThePauseStripLightsTheSteeringChosenInSettingsWhileItWasHidden(int type, string lit)
+    {
+        using var race = new TestRace();
+        var page = UiRect.Create("Page");
+        page.AddQuickSettings();
+        Scenes.Current.Add(page.Owner);
+        race.Host.Step();
+        var choices = Scenes.FindAll<KR_UI_Controller_Type>().ToList();
+
+        page.Owner.SetActive(false);
+        GameAPI.Instance.SetControllerType(type);
+        page.Owner.SetActive(true);
+
+        var shown = choices.Where(c => c.sprite!.Require<Image>().Colour != c.defCol).Select(c => c.Owner.Name);
+        Assert.Equal(lit, string.Join(' ', shown));
     }
 
     private static KR_UI_ButtonSlideAnimation AddSlide(UiRect page, KR_UI_ButtonSlideAnimation? after) =>

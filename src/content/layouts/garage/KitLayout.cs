@@ -78,10 +78,20 @@ public static class KitLayout
         view._sidePad = pad.Owner;
         view._sides =
         [
-            .. Sides.Select((side, location) => pad.AddButton(side.Caption, side.Caption, ButtonStyle.Plain, size: 36)
-                .Sized(SideWidth, SideHeight)
+            .. Sides.Select((side, location) => AddSide(pad, side.Caption)
                 .WithKeys([side.Key], side.Cap)
                 .Owner.Add<Vaxel_UI_DecalSetLocation>(button => button.location = location)),
         ];
+    }
+
+    /// <summary>A place's button, lit like an open tab while the decals go there.</summary>
+    private static TabBtn AddSide(SceneItem pad, string caption)
+    {
+        var side = pad.AddBareButton(caption).Sized(SideWidth, SideHeight).Owner.Add<TabBtn>();
+        (side.onColor, side.offColor) = (Colour.White, Colour.Hex(0x12162A));
+        side.btnBg = side.AddShape("Face", Shapes.Plate, side.offColor).Slanted();
+        side.btnBg.AddFrame(Colour.White.WithAlpha(0.18f), thin: true);
+        side.btnText = side.AddRow("Content", 0).AddHeading<RichLabel>(caption, 36, side.onColor).Snug();
+        return side;
     }
 }

@@ -129,6 +129,9 @@ public sealed class KitUI : View
     private void FaceSide(int location)
     {
         _side = Math.Clamp(location, Front, Right);
+        foreach (var side in _sides)
+            side.Find<TabBtn>()?.SetUI(side.location == _side);
+
         if (OpenShelf == Shelf.Decals)
             Frame(SideViews[_side]);
     }

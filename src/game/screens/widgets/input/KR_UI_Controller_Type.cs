@@ -26,12 +26,18 @@ public sealed class KR_UI_Controller_Type : Component
             button.Check();
     }
 
+    /// <summary>
+    /// Lights this button when its type is the one in use. A wheel or a stick chosen in Settings has no button here,
+    /// so then neither lights, rather than one the player is not steering with.
+    /// </summary>
     public void Check()
     {
         var stored = (ControllerType)Preferences.GetInt(GameAPI.ControllerTypeKey);
-        if (Enum.IsDefined(stored))
-            sprite?.Find<Image>()?.Colour = stored == _controllerType ? Chosen : defCol;
+        sprite?.Find<Image>()?.Colour = stored == _controllerType ? Chosen : defCol;
     }
+
+    // Settings can change the type while this button is hidden, so it looks again each time it shows.
+    protected override void OnEnabled() => Check();
 
     protected override void OnStarted()
     {
