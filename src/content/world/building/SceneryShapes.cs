@@ -13,6 +13,25 @@ public static class SceneryShapes
             .Panel(middle + Vector3.UnitX * inward * half, Vector3.UnitZ * inward * half, up);
     }
 
+    /// <summary>
+    /// An upright strand as wide as given, such as a hanger: a rod of four sides with its edges to the front, back and
+    /// sides, shaded round. Its normals point away from its middle, so that a thin material can widen it by them.
+    /// </summary>
+    public static MeshBuilder Strand(this MeshBuilder builder, Vector3 foot, float width, float height)
+    {
+        const float smooth = 100;
+        var half = width / 2;
+        Vector3[] Ring(float y) =>
+        [
+            foot + new Vector3(0, y, half),
+            foot + new Vector3(half, y, 0),
+            foot + new Vector3(0, y, -half),
+            foot + new Vector3(-half, y, 0),
+        ];
+
+        return builder.Loft([Ring(0), Ring(height)], smooth, hasCaps: false);
+    }
+
     /// <summary>A rectangle that faces the oncoming player.</summary>
     public static MeshBuilder Plate(this MeshBuilder builder, Vector3 centre, float width, float height) =>
         builder.Panel(centre, Vector3.UnitX * width / 2, Vector3.UnitY * height / 2);

@@ -102,7 +102,7 @@ public static class SuspensionBridge
 
         var hangers = stretch[Hangers].Use(Paint.Shaded(0.95f));
         foreach (var top in clamps.Skip(1))
-            hangers.BothSides(() => hangers.Post(top with { Y = 0 }, HangerWidth, top.Y));
+            hangers.BothSides(() => hangers.Strand(top with { Y = 0 }, HangerWidth, top.Y));
     }
 
     private static void AddTower(MeshBuilder tower, float z, float seaLevel)
