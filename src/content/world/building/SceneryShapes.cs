@@ -14,20 +14,15 @@ public static class SceneryShapes
     }
 
     /// <summary>
-    /// An upright strand as wide as given, such as a hanger: a rod of four sides with its edges to the front, back and
-    /// sides, shaded round. Its normals point away from its middle, so that a thin material can widen it by them.
+    /// An upright strand, such as a hanger: a rod of six sides, as wide as given across its corners and about as wide
+    /// from every side, shaded round. Its normals point away from its middle, so that a thin material can widen it.
     /// </summary>
     public static MeshBuilder Strand(this MeshBuilder builder, Vector3 foot, float width, float height)
     {
-        const float smooth = 100;
-        var half = width / 2;
-        Vector3[] Ring(float y) =>
-        [
-            foot + new Vector3(0, y, half),
-            foot + new Vector3(half, y, 0),
-            foot + new Vector3(0, y, -half),
-            foot + new Vector3(-half, y, 0),
-        ];
+        const int sides = 6;
+        const float smooth = 360f / sides + 10;
+        var corners = Outline.Circle(0, 0, width / 2, sides);
+        Vector3[] Ring(float y) => [.. corners.Select(corner => foot + new Vector3(corner.Y, y, corner.X))];
 
         return builder.Loft([Ring(0), Ring(height)], smooth, hasCaps: false);
     }

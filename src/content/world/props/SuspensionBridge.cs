@@ -15,7 +15,7 @@ public static class SuspensionBridge
     private const float RailHeight = 1.2f;
 
     private const float CableWidth = 0.76f;
-    private const float HangerWidth = 0.13f;
+    private const float HangerWidth = 0.14f;
 
     private static readonly Surface Concrete = Surface.Matte(0xBDB9B0);
 
