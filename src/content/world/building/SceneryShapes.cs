@@ -13,6 +13,20 @@ public static class SceneryShapes
             .Panel(middle + Vector3.UnitX * inward * half, Vector3.UnitZ * inward * half, up);
     }
 
+    /// <summary>
+    /// An upright strand, such as a hanger: a rod of six sides, as wide as given across its corners and about as wide
+    /// from every side, shaded round. Its normals point away from its middle, so that a thin material can widen it.
+    /// </summary>
+    public static MeshBuilder Strand(this MeshBuilder builder, Vector3 foot, float width, float height)
+    {
+        const int sides = 6;
+        const float smooth = 360f / sides + 10;
+        var corners = Outline.Circle(0, 0, width / 2, sides);
+        Vector3[] Ring(float y) => [.. corners.Select(corner => foot + new Vector3(corner.Y, y, corner.X))];
+
+        return builder.Loft([Ring(0), Ring(height)], smooth, hasCaps: false);
+    }
+
     /// <summary>A rectangle that faces the oncoming player.</summary>
     public static MeshBuilder Plate(this MeshBuilder builder, Vector3 centre, float width, float height) =>
         builder.Panel(centre, Vector3.UnitX * width / 2, Vector3.UnitY * height / 2);

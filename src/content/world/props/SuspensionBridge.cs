@@ -15,7 +15,7 @@ public static class SuspensionBridge
     private const float RailHeight = 1.2f;
 
     private const float CableWidth = 0.76f;
-    private const float HangerWidth = 0.13f;
+    private const float HangerWidth = 0.14f;
 
     private static readonly Surface Concrete = Surface.Matte(0xBDB9B0);
 
@@ -102,7 +102,7 @@ public static class SuspensionBridge
 
         var hangers = stretch[Hangers].Use(Paint.Shaded(0.95f));
         foreach (var top in clamps.Skip(1))
-            hangers.BothSides(() => hangers.Post(top with { Y = 0 }, HangerWidth, top.Y));
+            hangers.BothSides(() => hangers.Strand(top with { Y = 0 }, HangerWidth, top.Y));
     }
 
     private static void AddTower(MeshBuilder tower, float z, float seaLevel)
