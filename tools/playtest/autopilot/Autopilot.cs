@@ -3,7 +3,8 @@ using KerbRush.Game;
 namespace KerbRush.Playtest;
 
 /// <summary>Drives the player's car with the arrow keys alone, seeing no farther than a player does.</summary>
-public sealed class Autopilot(AutopilotStyle style)
+/// <param name="topKmh">The speed above which it lifts off the throttle, as a timid player does.</param>
+public sealed class Autopilot(AutopilotStyle style, float topKmh = float.PositiveInfinity)
 {
     private const float CloseEnoughMetres = 0.27f;
     private const int FramesPerPlan = 4;
@@ -27,7 +28,7 @@ public sealed class Autopilot(AutopilotStyle style)
 
         Hold(Key.Right, _course.X > driftsTo + CloseEnoughMetres);
         Hold(Key.Left, _course.X < driftsTo - CloseEnoughMetres);
-        Hold(Key.Up, _course.Pedal == Pedal.Throttle);
+        Hold(Key.Up, _course.Pedal == Pedal.Throttle && player.speed < topKmh);
         Hold(Key.Down, _course.Pedal == Pedal.Brake);
     }
 

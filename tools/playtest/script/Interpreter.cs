@@ -67,7 +67,10 @@ internal sealed class Interpreter(Playthrough game)
                 game.Step();
                 break;
             case ["autopilot", "careful" or "reckless" or "off"]:
-                SwitchAutopilot(words[1]);
+                SwitchAutopilot(words[1], float.PositiveInfinity);
+                break;
+            case ["autopilot", "careful" or "reckless", "under", var kmh]:
+                SwitchAutopilot(words[1], (float)Values.Number(kmh));
                 break;
             case ["ad", "finish" or "skip"]:
                 new AdWatcher(game, _finger).Close(afterReward: words[1] == "finish");
@@ -86,10 +89,12 @@ internal sealed class Interpreter(Playthrough game)
         }
     }
 
-    private void SwitchAutopilot(string style)
+    private void SwitchAutopilot(string style, float topKmh)
     {
         _autopilot?.LetGo();
-        _autopilot = style == "off" ? null : new Autopilot(Enum.Parse<AutopilotStyle>(style, ignoreCase: true));
+        _autopilot = style == "off"
+            ? null
+            : new Autopilot(Enum.Parse<AutopilotStyle>(style, ignoreCase: true), topKmh);
         game.Driver = _autopilot is null ? null : _autopilot.Drive;
     }
 
