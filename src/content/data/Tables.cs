@@ -37,10 +37,11 @@ public static class Tables
     public static RemoteConfigDefaultSettings RemoteDefaults =>
         field ??= SdkTables.ReadRemoteDefaults(DataFile.Open("remote-defaults.json"));
 
-    private static Task<bool>? _reading;
+    private static Task? _reading;
 
-    /// <summary>Starts reading every table on a worker, so that a launch can open its window meanwhile.</summary>
-    public static void ReadAhead() => _reading ??= Workers.Run(ReadAll);
+    /// <summary>Starts reading every table on workers, so that a launch can open its window meanwhile.</summary>
+    /// <remarks>Two halves are read side by side; no table of one half reads a table of the other.</remarks>
+    public static void ReadAhead() => _reading ??= Task.WhenAll(Workers.Run(ReadCarTables), Workers.Run(ReadRest));
 
     /// <summary>Reads every table now, or waits for the reading ahead, so that a bad one stops the start rather
     /// than a race an hour later.</summary>
@@ -59,10 +60,17 @@ public static class Tables
         Assets.Register(ChallengeModeData.Path, () => Challenges);
     }
 
-    private static bool ReadAll()
+    private static void ReadAll() => _ = (ReadCarTables(), ReadRest());
+
+    private static bool ReadCarTables()
     {
-        _ = (Cars, PartPrices, Shop, Kit, Rewards, Tuning, Sdk, RemoteDefaults);
-        _ = (Modes, Missions, ClassicMissions, Duals, Challenges);
+        _ = (Cars, PartPrices, Shop, Rewards);
+        return true;
+    }
+
+    private static bool ReadRest()
+    {
+        _ = (Kit, Tuning, Sdk, RemoteDefaults, Modes, Missions, ClassicMissions, Duals, Challenges);
         return true;
     }
 
