@@ -152,8 +152,9 @@ launch_to_first_frame() {
   start=$(date +%s%N)
   "${small_machine[@]}" "$app" --data-dir "$save" 2>/dev/null &
   game=$!
+  # Looking costs a few milliseconds a time, and pauses between looks keep it off the game's cores.
   until [ -n "$window" ]; do window=$(xdotool search --pid "$game" --name . 2>/dev/null | head -1 || true); done
-  until shows_picture "$window"; do :; done
+  until shows_picture "$window"; do sleep 0.01; done
   echo $((($(date +%s%N) - start) / 1000000))
   kill -TERM "$game"
   wait "$game" || true
