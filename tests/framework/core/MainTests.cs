@@ -98,11 +98,17 @@ public sealed class MainTests : FrameworkTest
     }
 
     [Fact]
-    public void SingletonsAreFoundMadeAndKeptOnce()
+    public void SingletonsAreFoundNeverMadeByAReadAndKeptOnce()
     {
-        var made = Lone.Instance;
-        Assert.Same(made, Lone.Instance);
-        made.Owner.DestroyNow();
+        Assert.Null(Lone.Existing);
+        var missing = Assert.Throws<InvalidOperationException>(() => Lone.Instance);
+        Assert.Contains("no Lone in the loaded scenes", missing.Message);
+        Assert.Empty(Scenes.FindAll<Lone>());
+
+        var placed = Host.Add<Lone>();
+        Assert.Same(placed, Lone.Instance);
+        placed.Owner.DestroyNow();
+        Assert.Null(Lone.Existing);
         Assert.Same(Host.Add<Lone>(), Lone.Instance);
 
         Scenes.Register("Keeper", scene => scene.Add("Kept").Add<DontDestroy>(keeper => keeper.keepOnLoad = true));

@@ -73,7 +73,7 @@ public sealed partial class KR_GamePlayManager
         StartMusicShortly();
 
         player.Revive();
-        foreach (var car in KR_TrafficManager.Instance?.SpawnedTrafficCars ?? [])
+        foreach (var car in KR_TrafficManager.Existing?.SpawnedTrafficCars ?? [])
             car.Owner.SetActive(false);
 
         TrackingData.LogLevelRevive();
