@@ -34,6 +34,10 @@ public abstract partial class Component
     /// <summary>Calls after a delay in game seconds, unless the component is destroyed first.</summary>
     public void CallLater(Action action, float delay) => Scheduler.Schedule(this, action, delay, interval: null);
 
+    /// <summary>Calls after a delay in real seconds, which also pass while the game's clock is held, unless the
+    /// component is destroyed first.</summary>
+    public void CallLaterInRealTime(Action action, float delay) => Scheduler.ScheduleInRealTime(this, action, delay);
+
     public void CallRepeating(Action action, float delay, float interval) =>
         Scheduler.Schedule(this, action, delay, interval);
 

@@ -53,6 +53,35 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(["tick", "tick", "tick"], _seen);
     }
 
+    [Theory]
+    [InlineData(0.35f)]
+    [InlineData(2)]
+    [InlineData(4.5f)]
+    public void A_real_time_call_passes_a_held_clock_and_comes_on_the_frame_of_a_real_wait_as_long(float seconds)
+    {
+        var probe = _host.Add<Probe>();
+        Clock.Hold("a pause", probe.Owner);
+        _host.Step();
+
+        int? waited = null, called = null;
+        probe.StartRoutine(Waiting());
+        probe.CallLaterInRealTime(() => called = Clock.FrameCount, seconds);
+        probe.CallLaterInRealTime(() => _seen.Add("cancelled"), seconds);
+        probe.CancelCalls();
+        probe.CallLaterInRealTime(() => called = Clock.FrameCount, seconds);
+        _host.Run(seconds + 1);
+
+        Assert.NotNull(waited);
+        Assert.Equal(waited, called);
+        Assert.Empty(_seen);
+
+        IEnumerator<Wait> Waiting()
+        {
+            yield return Wait.RealSeconds(seconds);
+            waited = Clock.FrameCount;
+        }
+    }
+
     private void Tick() => _seen.Add("tick");
 
     private IEnumerator<Wait> Outer()
