@@ -111,6 +111,11 @@ public sealed class MainTests : FrameworkTest
         Assert.Null(Lone.Existing);
         Assert.Same(Host.Add<Lone>(), Lone.Instance);
 
+        Assert.Throws<InvalidOperationException>(() => Sheet.Instance);
+        var sheet = new Sheet();
+        Assets.Register(nameof(Sheet), () => sheet);
+        Assert.Same(sheet, Sheet.Instance);
+
         Scenes.Register("Keeper", scene => scene.Add("Kept").Add<DontDestroy>(keeper => keeper.keepOnLoad = true));
         Scenes.Load("Keeper");
         Scenes.Load("Keeper");
@@ -154,4 +159,6 @@ public sealed class MainTests : FrameworkTest
     }
 
     private sealed class Lone : SingletonComponent<Lone>;
+
+    private sealed class Sheet : SingletonAsset<Sheet>;
 }
