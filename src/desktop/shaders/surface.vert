@@ -6,8 +6,10 @@
 // View.FadeStart is where this begins.
 const float fadeShare = 0.2;
 
-// How many pixels wide a thin thing is kept.
-const float thinPixels = 1.3;
+// How many pixels wide a thin thing is kept. At two, an upright line covers two pixels of nearly every row wherever
+// it falls between them, so it neither beads nor crawls as it moves. Narrower, it covers one pixel of some rows and
+// two of others, and the smoothing of edges takes the rows of one pixel for edges and wipes them out: dashes.
+const float thinPixels = 2.0;
 
 // Metres by which a point is lifted before it looks for shadows, so that it does not shade itself.
 const float shadowLift = 0.07;
@@ -50,7 +52,7 @@ void main()
 #if !BACKDROP
     if (thickness > 0.0)
     {
-        // Narrower than a pixel it would break up into dots: it is widened to one, and as much fainter.
+        // Any narrower it would break up into dots: it is widened, and made as much fainter.
         float widened = max(thickness, pixelAngle * length(offset) * thinPixels);
         world += facing * (widened - thickness) * 0.5;
         offset = world - eye;

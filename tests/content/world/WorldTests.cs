@@ -33,6 +33,42 @@ public sealed class WorldTests
         }
     }
 
+    /// <summary>
+    /// Thin things are blended and write no depth, so the order they are drawn in is all that puts the one in front
+    /// over the one behind: a hanger drawn after a lamp post would cut through its arm.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void ThinThingsAreBlendedAndDrawnFromTheOutsideIn(EThemeScenes name)
+    {
+        using var host = new TestHost();
+        var piece = new SceneObject("Piece");
+        Theme.Create(name).DressPiece(piece, 0, isTwoWay: true);
+        var renderers = piece.FindAllInChildren<MeshRenderer>(includeInactive: true)
+            .Where(renderer => renderer.Mesh!.Vertices.Length > 0)
+            .ToArray();
+        Assert.DoesNotContain(renderers, renderer => renderer.Material! is { Thickness: > 0, Blend: Blend.Opaque });
+        var blended = renderers.Where(renderer => renderer.Material!.Blend != Blend.Opaque)
+            .ToLookup(renderer => renderer.Material!.Thickness > 0);
+
+        // How far from the middle of the road each of its corners is.
+        float[] Offsets(MeshRenderer renderer) =>
+        [
+            .. renderer.Mesh!.Vertices.ToArray()
+                .Select(vertex => MathF.Abs(renderer.Transform.PointToWorld(vertex.Position).X)),
+        ];
+
+        var thin = blended[true].Select(renderer => (Renderer: renderer, Offsets: Offsets(renderer))).ToArray();
+        foreach (var (strand, offsets) in thin)
+        {
+            var order = strand.Material!.DrawOrder;
+            Assert.All(blended[false], glow =>
+                Assert.True(order < glow.Material!.DrawOrder, $"{strand.Name} goes after {glow.Name}."));
+            Assert.All(thin.Where(other => other.Offsets.Max() < offsets.Min()), inFront => Assert.True(
+                order < inFront.Renderer.Material!.DrawOrder, $"{strand.Name} goes after {inFront.Renderer.Name}."));
+        }
+    }
+
     [Fact]
     public void TheLandMeetsItselfAtEverySeamAndRoundTheLoop()
     {

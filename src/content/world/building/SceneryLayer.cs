@@ -7,6 +7,15 @@ public sealed record SceneryLayer(
     /// <summary>How far the road, the land and other big plain things show, in draw distances.</summary>
     public const float FarReach = 2.2f;
 
+    /// <summary>
+    /// Thin things are blended to keep them whole in the distance, yet they stand like solids behind the glows on the
+    /// road, so they are drawn before those. Strands that hang beyond the kerb go before the lamp posts in front.
+    /// </summary>
+    public const int StrandOrder = -2;
+
+    /// <inheritdoc cref="StrandOrder"/>
+    public const int PostOrder = -1;
+
     private const float FineReach = 0.55f;
 
     /// <summary>The land, and what runs along the road at ground level.</summary>

@@ -75,13 +75,23 @@ internal sealed class Postcard
             .Where(renderer => renderer.DetailGroup is not { } group || renderer.ShowsFrom(group.Transform.Position))
             .Where(renderer => renderer.Bounds.Min.Z - _along < DrawDistance * renderer.Material!.Reach)
             .OrderBy(renderer => renderer.Material!.IsBackdrop ? -1 : (int)renderer.Material.Blend)
-            .ThenBy(renderer => renderer.Bounds.Max.Z);
+            .ThenBy(RankAmongLikeThings);
 
         foreach (var renderer in renderers)
             Draw(renderer, film, lens, light);
 
         film.PrintOn(picture);
     }
+
+    /// <summary>
+    /// Solids go near to far, so that fewer pixels are shaded twice. Blends leave no depth behind, so they go in their
+    /// order and then far to near, as the window draws them: a lamp post over the hangers beyond it.
+    /// </summary>
+    private static (int Order, float Ahead) RankAmongLikeThings(MeshRenderer renderer) => renderer.Material! switch
+    {
+        { Blend: Blend.Opaque } or { IsBackdrop: true } => (0, renderer.Bounds.Max.Z),
+        var blend => (blend.DrawOrder, -renderer.Bounds.Centre.Z),
+    };
 
     private static IEnumerable<MeshRenderer> Shown(Transform node) => node.Owner.IsActiveSelf
         ? node.Owner.FindAll<MeshRenderer>().Concat(node.Children.SelectMany(Shown))

@@ -15,7 +15,13 @@ public sealed record StreetLamps(Surface Pole, Colour Light, float HaloRadius = 
     private static readonly Vector3 Head = new(5, 9, 0);
 
     private const float PoleX = 8.2f;
+    private const float PoleWidth = 0.2f;
     private const float LightRange = 21;
+
+    /// <summary>The posts and their arms would break into dots in the distance, and are kept whole there.</summary>
+    private static readonly SceneryLayer Posts = new(
+        "Lamp posts",
+        new Material(Shading.Scenery, Blend.Alpha) { Thickness = PoleWidth, DrawOrder = SceneryLayer.PostOrder });
 
     private static Mesh Glass =>
         field ??= new MeshBuilder().Box(Vector3.Zero, new Vector3(1.1f, 0.14f, 0.45f)).ToMesh();
@@ -31,18 +37,19 @@ public sealed record StreetLamps(Surface Pole, Colour Light, float HaloRadius = 
 
     public void AddPoles(Stretch stretch)
     {
-        var poles = stretch[SceneryLayer.Props].Use(Pole);
+        var posts = stretch[Posts].Use(Pole);
+        var heads = stretch[SceneryLayer.Props].Use(Pole);
         foreach (var side in Stretch.Sides)
         {
             foreach (var z in stretch.Every(Spacing, OffsetOf(side)))
             {
                 Vector3 At(float x, float y) => new(side * x, y, z);
 
-                poles.Tube(
+                posts.Tube(
                     [At(PoleX, -0.3f), At(PoleX, 7.6f), At(PoleX - 0.7f, 8.8f), At(Head.X, Head.Y + 0.2f)],
-                    0.1f,
-                    sides: 4);
-                poles.Box(At(Head.X, Head.Y + 0.15f), new Vector3(1.4f, 0.18f, 0.55f));
+                    PoleWidth / 2,
+                    sides: 6);
+                heads.Box(At(Head.X, Head.Y + 0.15f), new Vector3(1.4f, 0.18f, 0.55f));
                 if (HaloRadius > 0)
                     stretch.Halo(At(Head.X, Head.Y - 0.1f) - Vector3.UnitZ * 0.5f, HaloRadius, Light);
             }

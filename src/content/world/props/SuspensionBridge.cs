@@ -25,11 +25,17 @@ public static class SuspensionBridge
     /// </summary>
     private static readonly SceneryLayer Cables = new(
         "Cables",
-        new Material(Shading.Scenery, Blend.Alpha) { Reach = Seafront.Reach, Thickness = CableWidth },
+        new Material(Shading.Scenery, Blend.Alpha)
+        {
+            Reach = Seafront.Reach,
+            Thickness = CableWidth,
+            DrawOrder = SceneryLayer.StrandOrder,
+        },
         CastsShadows: false);
 
-    private static readonly SceneryLayer Hangers =
-        new("Hangers", new Material(Shading.Scenery, Blend.Alpha) { Thickness = HangerWidth });
+    private static readonly SceneryLayer Hangers = new(
+        "Hangers",
+        new Material(Shading.Scenery, Blend.Alpha) { Thickness = HangerWidth, DrawOrder = SceneryLayer.StrandOrder });
 
     /// <summary>Its towers show from as far away as the water that they stand in.</summary>
     private static readonly SceneryLayer Steelwork =

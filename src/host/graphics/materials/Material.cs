@@ -39,8 +39,8 @@ public sealed class Material : Asset
     public int DrawOrder { get; set; }
 
     /// <summary>
-    /// The width in metres of a thin thing, such as a cable, or 0. Where it would be narrower than a pixel it is
-    /// drawn a pixel wide and as much fainter, so that it stays whole in the distance; so it has to be blended.
+    /// The width in metres of a thin thing, such as a cable, or 0. Where it would be narrower than two pixels it
+    /// is drawn two pixels wide and as much fainter, so that it stays whole in the distance; so it has to be blended.
     /// It is widened by moving its vertices along their normals, so its mesh has to be a rod whose normals point away
     /// from its middle: flat faces would only move apart, and leave it as thin as before.
     /// </summary>
