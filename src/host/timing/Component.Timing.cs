@@ -32,11 +32,14 @@ public abstract partial class Component
     }
 
     /// <summary>Calls after a delay in game seconds, unless the component is destroyed first.</summary>
-    public void CallLater(Action action, float delay) => Scheduler.Schedule(this, action, delay, interval: null);
-
-    /// <summary>Calls after a delay in real seconds, which also pass while the game's clock is held, unless the
-    /// component is destroyed first.</summary>
-    public void CallLaterInRealTime(Action action, float delay) => Scheduler.ScheduleInRealTime(this, action, delay);
+    /// <param name="inRealTime">Counts real seconds instead, which also pass while the game's clock is held.</param>
+    public void CallLater(Action action, float delay, bool inRealTime = false)
+    {
+        if (inRealTime)
+            Scheduler.ScheduleInRealTime(this, action, delay);
+        else
+            Scheduler.Schedule(this, action, delay, interval: null);
+    }
 
     public void CallRepeating(Action action, float delay, float interval) =>
         Scheduler.Schedule(this, action, delay, interval);

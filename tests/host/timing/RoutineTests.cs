@@ -65,10 +65,10 @@ public sealed class RoutineTests : IDisposable
 
         int? waited = null, called = null;
         probe.StartRoutine(Waiting());
-        probe.CallLaterInRealTime(() => called = Clock.FrameCount, seconds);
-        probe.CallLaterInRealTime(() => _seen.Add("cancelled"), seconds);
+        probe.CallLater(() => called = Clock.FrameCount, seconds, inRealTime: true);
+        probe.CallLater(() => _seen.Add("cancelled"), seconds, inRealTime: true);
         probe.CancelCalls();
-        probe.CallLaterInRealTime(() => called = Clock.FrameCount, seconds);
+        probe.CallLater(() => called = Clock.FrameCount, seconds, inRealTime: true);
         _host.Run(seconds + 1);
 
         Assert.NotNull(waited);

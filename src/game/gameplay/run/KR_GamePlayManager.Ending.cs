@@ -82,7 +82,7 @@ public sealed partial class KR_GamePlayManager
     /// <summary>Stands the run still under the lose screen, until a revive or the scene is left.</summary>
     public void HoldClockForResult() => _resultHold ??= Clock.Hold("lose screen", this);
 
-    public void StartMusicShortly() => CallLaterInRealTime(GameAudio.PlayRaceMusic, MusicDelay);
+    public void StartMusicShortly() => CallLater(GameAudio.PlayRaceMusic, MusicDelay, inRealTime: true);
 
     /// <summary>The scene lingers behind the loading view; it must not end the run or open a screen now.</summary>
     public void Abandon()

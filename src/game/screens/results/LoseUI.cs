@@ -29,7 +29,7 @@ public sealed class LoseUI : ResultView
         AdsManager.ShowMRec("loseui", GlobalManager.AdMrecLeftName);
         base.Open(data);
         isClickAds = false;
-        CallLaterInRealTime(() => GameAudio.Play(SoundID.ui_lose), SoundDelay);
+        CallLater(() => GameAudio.Play(SoundID.ui_lose), SoundDelay, inRealTime: true);
 
         if (IsCollectingRun)
             StartRoutine(ShowWinShortly());

@@ -159,10 +159,10 @@ public abstract class ResultView : View
     {
         IsBusy = true;
         _animator.Play(AnimationStates.FadeOut);
-        CallLaterInRealTime(() =>
+        CallLater(() =>
         {
             Hide();
             next();
-        }, FadeOutSeconds);
+        }, FadeOutSeconds, inRealTime: true);
     }
 }
