@@ -37,6 +37,13 @@ internal static class Scheduler
             RealTimeCalls.Add(new TimedCall(owner, action, Clock.RunningRealTime + delay, Interval: null));
     }
 
+    /// <summary>Drops the real-time calls of a component whose object is switched off, as its routines stop.</summary>
+    public static void CancelRealTimeCallsOf(Component owner)
+    {
+        if (RealTimeCalls.Count > 0)
+            Cancel(RealTimeCalls, owner, action: null);
+    }
+
     public static void CancelCalls(Component owner, Action? action)
     {
         Cancel(Calls, owner, action);

@@ -82,6 +82,28 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_real_time_call_ends_with_its_object_switched_off_as_a_routine_does()
+    {
+        var probe = _host.Add<Probe>();
+        probe.StartRoutine(Waiting());
+        probe.CallLater(() => _seen.Add("call"), 1, inRealTime: true);
+        _host.Step();
+        probe.Owner.SetActive(false);
+        probe.CallLater(() => _seen.Add("call while off"), 0, inRealTime: true);
+        _host.Run(0.5f);
+        probe.Owner.SetActive(true);
+        _host.Run(2);
+
+        Assert.Empty(_seen);
+
+        IEnumerator<Wait> Waiting()
+        {
+            yield return Wait.RealSeconds(1);
+            _seen.Add("routine");
+        }
+    }
+
     private void Tick() => _seen.Add("tick");
 
     private IEnumerator<Wait> Outer()
