@@ -29,7 +29,7 @@ internal static class Census
     private static IEnumerable<float> TrafficGapsAhead()
     {
         if (KR_GamePlayManager.Instance?.player?.Transform.Position.Z is not { } playerZ
-            || KR_TrafficManager.Instance is not { SpawnedTrafficCars: var traffic })
+            || KR_TrafficManager.Existing is not { SpawnedTrafficCars: var traffic })
             return [];
 
         return traffic.Where(car => car.Owner.IsActive)

@@ -6,6 +6,7 @@ internal sealed unsafe class Finisher(Gpu gpu)
     private const int BloomLevels = 5;
 
     private readonly ShaderProgram _smoothing = new("fill.vert", "finish.frag", "SMOOTH_EDGES");
+    private readonly ShaderProgram _smearing = new("fill.vert", "finish.frag", "SMOOTH_EDGES", "SPEED_BLUR");
     private readonly ShaderProgram _plain = new("fill.vert", "finish.frag");
     private readonly ShaderProgram _rich = new("fill.vert", "finish.frag", "BLOOM");
     private readonly ShaderProgram _pickBright = new("fill.vert", "bloom.frag", "PICK_BRIGHT");
@@ -15,6 +16,7 @@ internal sealed unsafe class Finisher(Gpu gpu)
     private (Vector2 Size, QualityProfile? Profile) _builtFor;
     private RenderTarget? _multisampled;
     private RenderTarget? _scene;
+    private bool _isWarm;
 
     /// <summary>Binds what the scene should be drawn into: the window itself when there is nothing to add.</summary>
     public void Begin()
@@ -37,11 +39,29 @@ internal sealed unsafe class Finisher(Gpu gpu)
         if (_bloom.Count > 0)
             DrawBloom(_scene);
 
+        // A software driver builds a program's machine code the first time that it draws with it. Drawing
+        // with the other program once, under the real picture, keeps the first boost from taking a long frame.
+        if (!_isWarm)
+        {
+            Finish(ProgramFor(speedBlur > 0 ? 0 : 1), _scene, speedBlur);
+            _isWarm = true;
+        }
+
+        Finish(ProgramFor(speedBlur), _scene, speedBlur);
+    }
+
+    private ShaderProgram ProgramFor(float speedBlur) =>
+        _bloom.Count > 0 ? _rich
+        : _multisampled is not null ? _plain
+        : speedBlur > 0 ? _smearing
+        : _smoothing;
+
+    private void Finish(ShaderProgram program, RenderTarget scene, float speedBlur)
+    {
         RenderTarget.BindWindow();
         Gl.SetBlend(Blend.Opaque);
-        Gl.BindTextureTo(ShaderProgram.PictureUnit, _scene.Texture);
-        var program = _bloom.Count > 0 ? _rich : _multisampled is null ? _smoothing : _plain;
-        program.Use(new Vector4(_scene.Texel, speedBlur, 0));
+        Gl.BindTextureTo(ShaderProgram.PictureUnit, scene.Texture);
+        program.Use(new Vector4(scene.Texel, speedBlur, 0));
         gpu.Fill();
     }
 
@@ -93,5 +113,7 @@ internal sealed unsafe class Finisher(Gpu gpu)
 
         for (var level = 1; profile.HasBloom && level <= BloomLevels; level++)
             _bloom.Add(RenderTarget.ForColour(width >> level, height >> level, format));
+
+        _isWarm = false;
     }
 }

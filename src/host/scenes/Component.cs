@@ -104,7 +104,10 @@ public abstract partial class Component : SceneItem
         }
 
         if (!Owner.IsActive)
+        {
             StopAllRoutines();
+            Scheduler.CancelRealTimeCallsOf(this);
+        }
 
         var running = _created && _enabled && Owner.IsActive && !_ended;
         if (running == IsRunning)

@@ -59,6 +59,10 @@ public static class Clock
 
     internal static double ExactTime { get; private set; }
 
+    /// <summary>Real seconds of the frames that the game has run, each counted as at most
+    /// <see cref="LongestFrame"/>: the clock of everything that waits in real time.</summary>
+    internal static double RunningRealTime { get; private set; }
+
     /// <summary>Stops game time until the hold that this returns is let go, or its owner is destroyed.</summary>
     public static ClockHold Hold(string reason, SceneItem owner)
     {
@@ -76,6 +80,9 @@ public static class Clock
         HoldList.RemoveAll(static hold => hold.Owner.IsDestroyed);
         _frameDelta = inBackground ? 0 : RealDelta * Scale;
         ExactTime += _frameDelta;
+        if (!inBackground)
+            RunningRealTime += RealDelta;
+
         FrameCount++;
     }
 
@@ -92,7 +99,7 @@ public static class Clock
     internal static void Reset(DateTime? startDate)
     {
         _startDate = startDate;
-        ExactTime = _realTime = _physicsTime = 0;
+        ExactTime = RunningRealTime = _realTime = _physicsTime = 0;
         RealDelta = _frameDelta = 0;
         Scale = 1;
         HoldList.Clear();

@@ -32,7 +32,17 @@ public abstract partial class Component
     }
 
     /// <summary>Calls after a delay in game seconds, unless the component is destroyed first.</summary>
-    public void CallLater(Action action, float delay) => Scheduler.Schedule(this, action, delay, interval: null);
+    /// <param name="inRealTime">Counts real seconds instead, which also pass while the game's clock is held.
+    /// Such a call waits as a routine would: not on an inactive object, and only while its object stays active.</param>
+    public void CallLater(Action action, float delay, bool inRealTime = false)
+    {
+        if (inRealTime && !Owner.IsActive)
+            Log.Warning($"{this} cannot wait in real time while its object is inactive.");
+        else if (inRealTime)
+            Scheduler.ScheduleInRealTime(this, action, delay);
+        else
+            Scheduler.Schedule(this, action, delay, interval: null);
+    }
 
     public void CallRepeating(Action action, float delay, float interval) =>
         Scheduler.Schedule(this, action, delay, interval);

@@ -6,6 +6,9 @@ internal static class Scheduler
     private static readonly List<Routine> Routines = [];
     private static readonly List<TimedCall> Calls = [];
 
+    // Their own list, as they are due by another clock.
+    private static readonly List<TimedCall> RealTimeCalls = [];
+
     public static void Start(Routine routine)
     {
         Routines.Add(routine);
@@ -28,13 +31,23 @@ internal static class Scheduler
             Calls.Add(new TimedCall(owner, action, Clock.ExactTime + delay, interval));
     }
 
+    public static void ScheduleInRealTime(Component owner, Action action, float delay)
+    {
+        if (!owner.IsDestroyed)
+            RealTimeCalls.Add(new TimedCall(owner, action, Clock.RunningRealTime + delay, Interval: null));
+    }
+
+    /// <summary>Drops the real-time calls of a component whose object is switched off, as its routines stop.</summary>
+    public static void CancelRealTimeCallsOf(Component owner)
+    {
+        if (RealTimeCalls.Count > 0)
+            Cancel(RealTimeCalls, owner, action: null);
+    }
+
     public static void CancelCalls(Component owner, Action? action)
     {
-        for (var i = 0; i < Calls.Count; i++)
-        {
-            if (Calls[i].Matches(owner, action))
-                Calls[i] = Calls[i] with { Action = null };
-        }
+        Cancel(Calls, owner, action);
+        Cancel(RealTimeCalls, owner, action);
     }
 
     public static void RunRoutines(WaitKind moment)
@@ -47,28 +60,44 @@ internal static class Scheduler
 
     public static void RunCalls()
     {
-        for (int i = 0, count = Calls.Count; i < count; i++)
-        {
-            var call = Calls[i];
-            if (call.Action is null || call.Due > Clock.ExactTime)
-                continue;
-
-            Calls[i] = call.Interval is { } interval
-                ? call with { Due = call.Due + interval }
-                : call with { Action = null };
-            Log.Guard(call.Action, call.Owner);
-        }
-
-        Calls.RemoveAll(static call => call.Action is null);
+        Run(Calls, Clock.ExactTime);
+        Run(RealTimeCalls, Clock.RunningRealTime);
     }
 
     public static void Reset()
     {
         Routines.Clear();
         Calls.Clear();
+        RealTimeCalls.Clear();
     }
 
-    /// <summary>A call that is waiting for its game time. Without an action it is over.</summary>
+    private static void Cancel(List<TimedCall> calls, Component owner, Action? action)
+    {
+        for (var i = 0; i < calls.Count; i++)
+        {
+            if (calls[i].Matches(owner, action))
+                calls[i] = calls[i] with { Action = null };
+        }
+    }
+
+    private static void Run(List<TimedCall> calls, double now)
+    {
+        for (int i = 0, count = calls.Count; i < count; i++)
+        {
+            var call = calls[i];
+            if (call.Action is null || call.Due > now)
+                continue;
+
+            calls[i] = call.Interval is { } interval
+                ? call with { Due = call.Due + interval }
+                : call with { Action = null };
+            Log.Guard(call.Action, call.Owner);
+        }
+
+        calls.RemoveAll(static call => call.Action is null);
+    }
+
+    /// <summary>A call that is waiting for its time. Without an action it is over.</summary>
     private readonly record struct TimedCall(Component Owner, Action? Action, double Due, float? Interval)
     {
         public bool Matches(Component owner, Action? action) =>

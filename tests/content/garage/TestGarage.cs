@@ -23,10 +23,11 @@ internal sealed class TestGarage : IDisposable
 
     public Vaxel_Customizer Car => Menu.carSpawn!.Customizer!;
 
-    /// <summary>Loads the garage afresh, so that its car comes from what was saved.</summary>
+    /// <summary>Loads the menu and its garage afresh, as the game does, so that its car comes from what was saved.</summary>
     public void Reenter()
     {
-        Scenes.Load(SceneNames.Garage);
+        Scenes.Load(SceneNames.MainMenu);
+        Scenes.Load(SceneNames.Garage, SceneLoadMode.Additive);
         Host.Run(0.5);
     }
 

@@ -11,6 +11,9 @@ internal sealed class TestTrack : IDisposable
         VehicleKit.Settings = new KitSettings();
         Host.Add<DataGame>(Tables.Fill);
         Host.Add<Vaxel_SceneManager>();
+
+        // The plate looks there for its pictures; this track needs none.
+        Host.Add<GlobalAsset>();
         Host.Add<BoxCollider>(ground =>
         {
             ground.Size = new Vector3(400, 1, 40000);
@@ -20,6 +23,10 @@ internal sealed class TestTrack : IDisposable
         var template = PlayerCarTemplates.All()[carId - 1].carPlayer.CarController;
         Car = VehicleKit.SpawnVehicle(template, Vector3.UnitY, Quaternion.Identity, true, true, true);
         upgrade?.Invoke(Car.Customizer!.GetLoadout());
+
+        // The steering assist aims along the road, which here runs straight ahead.
+        Host.Add<KR_PathManager>();
+        Host.Add<KR_PathDirection>();
         KitInputManager.Inputs.Clear();
         Host.Step();
     }

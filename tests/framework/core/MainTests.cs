@@ -98,12 +98,23 @@ public sealed class MainTests : FrameworkTest
     }
 
     [Fact]
-    public void SingletonsAreFoundMadeAndKeptOnce()
+    public void SingletonsAreFoundNeverMadeByAReadAndKeptOnce()
     {
-        var made = Lone.Instance;
-        Assert.Same(made, Lone.Instance);
-        made.Owner.DestroyNow();
+        Assert.Null(Lone.Existing);
+        var missing = Assert.Throws<InvalidOperationException>(() => Lone.Instance);
+        Assert.Contains("no Lone in the loaded scenes", missing.Message);
+        Assert.Empty(Scenes.FindAll<Lone>());
+
+        var placed = Host.Add<Lone>();
+        Assert.Same(placed, Lone.Instance);
+        placed.Owner.DestroyNow();
+        Assert.Null(Lone.Existing);
         Assert.Same(Host.Add<Lone>(), Lone.Instance);
+
+        Assert.Throws<InvalidOperationException>(() => Sheet.Instance);
+        var sheet = new Sheet();
+        Assets.Register(nameof(Sheet), () => sheet);
+        Assert.Same(sheet, Sheet.Instance);
 
         Scenes.Register("Keeper", scene => scene.Add("Kept").Add<DontDestroy>(keeper => keeper.keepOnLoad = true));
         Scenes.Load("Keeper");
@@ -148,4 +159,6 @@ public sealed class MainTests : FrameworkTest
     }
 
     private sealed class Lone : SingletonComponent<Lone>;
+
+    private sealed class Sheet : SingletonAsset<Sheet>;
 }

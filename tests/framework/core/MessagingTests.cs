@@ -72,6 +72,38 @@ public sealed class MessagingTests : FrameworkTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void SubscribersMadeOnManyThreadsAtOnceAreAllKeptAndRemovalEndsTheEarliest()
+    {
+        var subscribers = new Subscribers<Action<int>>();
+        var calls = 0;
+        Action<int> count = _ => Interlocked.Increment(ref calls);
+        Parallel.For(0, 8, _ =>
+        {
+            for (var i = 0; i < 500; i++)
+                subscribers.Add(count);
+        });
+        Assert.Equal(4000, subscribers.Current.Length);
+
+        Parallel.For(0, 8, _ =>
+        {
+            for (var i = 0; i < 499; i++)
+                subscribers.Remove(count);
+        });
+        Action<int> hear = number => Hear(number);
+        subscribers.Add(null);
+        subscribers.Add(hear);
+        subscribers.Add(count);
+        subscribers.Remove(_ => Hear("a callback that never subscribed"));
+        subscribers.Remove(count);
+
+        Assert.Equal([.. Enumerable.Repeat(count, 7), hear, count], subscribers.Current.ToArray());
+        foreach (var callback in subscribers.Current)
+            callback(7);
+        Assert.Equal(8, calls);
+        Assert.Equal([7], _heard);
+    }
+
     private void Hear(object? what) => _heard.Add(what);
 
     private sealed class Wallet : IService;

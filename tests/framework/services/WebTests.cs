@@ -103,7 +103,7 @@ public sealed class WebTests : FrameworkTest
 
     private string Translate()
     {
-        GoogleTranslate.Instance.TranslateText(
+        Host.Add<GoogleTranslate>().TranslateText(
             "en", "fr&x", "a & b", (worked, text) => _answers.Add($"{worked} {text}"));
         Host.AwaitOutside(() => _answers.Count > 0);
         return Assert.Single(_answers);

@@ -8,6 +8,19 @@ public sealed class RoadTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
+    [Fact]
+    public void ReadingTheRoadsPartsOrTheRunStateNeverMakesThem()
+    {
+        Assert.Null(KR_LaneManager.Existing);
+        Assert.Throws<InvalidOperationException>(() => KR_PathDirection.Instance);
+        Assert.Throws<InvalidOperationException>(() => Vaxel_SceneManager.Instance);
+        Assert.Null(Scenes.FindFirst<KR_PathDirection>());
+        Assert.Null(Scenes.FindFirst<Vaxel_SceneManager>());
+
+        var run = _host.Add<Vaxel_SceneManager>();
+        Assert.Same(run, Vaxel_SceneManager.Instance);
+    }
+
     [Theory]
     [InlineData(1, 3)]
     [InlineData(2, 4)]

@@ -156,6 +156,7 @@ public sealed class GameDataTests : IDisposable
         var host = new TestHost(_folder.Path);
         new TestSdk(host).Start();
         GameData.ForgetUnlockedVehicles();
+        host.Add<DataGame>();
         DataGame.CarData.cars = [.. kinds.Select(kind => new CarInfo { buyType = kind, numberBuy = 5 })];
         return host;
     }

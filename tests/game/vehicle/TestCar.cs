@@ -34,7 +34,13 @@ internal static class TestCar
 
         var controller = car.Add<VehicleController>();
         equip?.Invoke(car);
-        return VehicleKit.SpawnVehicle(controller, new Vector3(0, 0.33f, 0), Quaternion.Identity, false, false, true);
+        var spawned = VehicleKit.SpawnVehicle(
+            controller, new Vector3(0, 0.33f, 0), Quaternion.Identity, false, false, true);
+
+        // The steering assist aims along the road, which here runs straight ahead.
+        SceneObject.Create(nameof(KR_PathManager)).Add<KR_PathManager>();
+        SceneObject.Create(nameof(KR_PathDirection)).Add<KR_PathDirection>();
+        return spawned;
     }
 
     private static VehicleAxle AddAxle(SceneObject car, float z)

@@ -53,6 +53,57 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(["tick", "tick", "tick"], _seen);
     }
 
+    [Theory]
+    [InlineData(0.35f)]
+    [InlineData(2)]
+    [InlineData(4.5f)]
+    public void A_real_time_call_passes_a_held_clock_and_comes_on_the_frame_of_a_real_wait_as_long(float seconds)
+    {
+        var probe = _host.Add<Probe>();
+        Clock.Hold("a pause", probe.Owner);
+        _host.Step();
+
+        int? waited = null, called = null;
+        probe.StartRoutine(Waiting());
+        probe.CallLater(() => called = Clock.FrameCount, seconds, inRealTime: true);
+        probe.CallLater(() => _seen.Add("cancelled"), seconds, inRealTime: true);
+        probe.CancelCalls();
+        probe.CallLater(() => called = Clock.FrameCount, seconds, inRealTime: true);
+        _host.Run(seconds + 1);
+
+        Assert.NotNull(waited);
+        Assert.Equal(waited, called);
+        Assert.Empty(_seen);
+
+        IEnumerator<Wait> Waiting()
+        {
+            yield return Wait.RealSeconds(seconds);
+            waited = Clock.FrameCount;
+        }
+    }
+
+    [Fact]
+    public void A_real_time_call_ends_with_its_object_switched_off_as_a_routine_does()
+    {
+        var probe = _host.Add<Probe>();
+        probe.StartRoutine(Waiting());
+        probe.CallLater(() => _seen.Add("call"), 1, inRealTime: true);
+        _host.Step();
+        probe.Owner.SetActive(false);
+        probe.CallLater(() => _seen.Add("call while off"), 0, inRealTime: true);
+        _host.Run(0.5f);
+        probe.Owner.SetActive(true);
+        _host.Run(2);
+
+        Assert.Empty(_seen);
+
+        IEnumerator<Wait> Waiting()
+        {
+            yield return Wait.RealSeconds(1);
+            _seen.Add("routine");
+        }
+    }
+
     private void Tick() => _seen.Add("tick");
 
     private IEnumerator<Wait> Outer()

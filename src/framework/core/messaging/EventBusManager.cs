@@ -3,34 +3,38 @@ namespace Brenn;
 /// <summary>Delivers each event to the subscribers of its exact class, in order of subscription.</summary>
 public sealed class EventBusManager : GameFrameworkComponent
 {
-    // The arrays are replaced, never changed, so a subscriber may come or go during a delivery.
-    private readonly Dictionary<Type, Subscription[]> k_Subscribers = [];
+    private readonly Dictionary<Type, Channel> k_Subscribers = [];
 
     public override void OnInit() { }
 
     public void Subscribe<T>(Action<T> callback) where T : GameEvent
     {
-        var subscription = new Subscription(callback, gameEvent => callback((T)gameEvent));
-        k_Subscribers[typeof(T)] = [.. SubscriptionsOf(typeof(T)), subscription];
+        if (k_Subscribers.GetValueOrDefault(typeof(T)) is not Channel<T> channel)
+            k_Subscribers[typeof(T)] = channel = new Channel<T>();
+
+        channel.Subscribers.Add(callback);
     }
 
     /// <summary>Ends the earliest subscription that was made with this callback.</summary>
-    public void Unsubscribe<T>(Action<T> callback) where T : GameEvent
+    public void Unsubscribe<T>(Action<T> callback) where T : GameEvent =>
+        (k_Subscribers.GetValueOrDefault(typeof(T)) as Channel<T>)?.Subscribers.Remove(callback);
+
+    public void Publish(GameEvent gameEvent) => k_Subscribers.GetValueOrDefault(gameEvent.GetType())?.Deliver(gameEvent);
+
+    /// <summary>The subscribers of one event class, and the way to hand them an event of it.</summary>
+    private abstract class Channel
     {
-        var subscriptions = SubscriptionsOf(typeof(T));
-        var index = Array.FindIndex(subscriptions, subscription => subscription.Callback.Equals(callback));
-        if (index >= 0)
-            k_Subscribers[typeof(T)] = [.. subscriptions[..index], .. subscriptions[(index + 1)..]];
+        public abstract void Deliver(GameEvent gameEvent);
     }
 
-    public void Publish(GameEvent gameEvent)
+    private sealed class Channel<T> : Channel where T : GameEvent
     {
-        foreach (var subscription in SubscriptionsOf(gameEvent.GetType()))
-            subscription.Deliver(gameEvent);
+        public Subscribers<Action<T>> Subscribers { get; } = new();
+
+        public override void Deliver(GameEvent gameEvent)
+        {
+            foreach (var callback in Subscribers.Current)
+                callback((T)gameEvent);
+        }
     }
-
-    private Subscription[] SubscriptionsOf(Type eventClass) => k_Subscribers.GetValueOrDefault(eventClass) ?? [];
-
-    /// <summary>The callback as it was given, and the way to call it with an untyped event.</summary>
-    private readonly record struct Subscription(Delegate Callback, Action<GameEvent> Deliver);
 }

@@ -61,12 +61,18 @@ public sealed class LazyRoutine(IEnumerator<Wait> routine)
     /// <summary>The hidden component that carries the routines, kept across scene loads.</summary>
     public sealed class RoutineDriver : Component
     {
+        private const string ObjectName = "[RoutineDriver]";
+
         private static RoutineDriver? _instance;
 
-        public static RoutineDriver Instance =>
-            _instance = _instance.IfAlive() ?? Scenes.Kept.Add("[RoutineDriver]").Add<RoutineDriver>();
+        /// <summary>The runner, or null until the first routine has been started.</summary>
+        public static RoutineDriver? Instance => _instance.IfAlive();
 
-        public static Routine Run(IEnumerator<Wait> routine) => Instance.StartRoutine(routine);
+        /// <summary>Starts a routine on the runner. The first one places the runner in the kept scene, as the
+        /// framework's own code has no scene outline of its own to place it in.</summary>
+        public static Routine Run(IEnumerator<Wait> routine) => (Instance ?? Place()).StartRoutine(routine);
+
+        private static RoutineDriver Place() => _instance = Scenes.Kept.Add(ObjectName).Add<RoutineDriver>();
 
         protected override void OnCreated()
         {

@@ -1,9 +1,7 @@
 namespace Brenn;
 
-/// <summary>A plain object with a shared instance, made on first use.</summary>
+/// <summary>A plain object with a shared instance, made with its class, so that reading it never makes one.</summary>
 public abstract class SingletonData<T> where T : class, new()
 {
-    private static T? instance;
-
-    public static T Instance => instance ??= new T();
+    public static T Instance { get; } = new();
 }

@@ -1,9 +1,10 @@
+using Brenn;
 using KerbRush.Platform;
 
 namespace KerbRush.Game;
 
 /// <summary>The chase camera: rides the road behind the player, and watches the car once its run is over.</summary>
-public sealed partial class KR_Camera : ScenePart<KR_Camera>
+public sealed partial class KR_Camera : SingletonComponent<KR_Camera>
 {
     public enum CameraMode
     {
@@ -47,8 +48,6 @@ public sealed partial class KR_Camera : ScenePart<KR_Camera>
 
     private Vector3 targetPosition;
     private Quaternion targetRotation = Quaternion.Identity;
-
-    public static KR_Camera Instance => ExistingOrNew;
 
     public int CameraModeIndex => cameraMode is > CameraMode.Top and <= CameraMode.FPS ? (int)cameraMode : 0;
 

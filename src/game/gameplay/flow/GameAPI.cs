@@ -76,6 +76,6 @@ public sealed partial class GameAPI : SingletonComponent<GameAPI>
     {
         Main.UI.HideAll();
         levelType = LevelType.MainMenu;
-        this.AfterRealSeconds(MenuMusicDelay, GameAudio.PlayMenuMusic);
+        CallLater(GameAudio.PlayMenuMusic, MenuMusicDelay, inRealTime: true);
     }
 }

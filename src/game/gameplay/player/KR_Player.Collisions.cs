@@ -50,7 +50,7 @@ public sealed partial class KR_Player
         car.Rigid.AddImpulse(new Vector3(side, 1, 1) * push);
         car.Rigid.AddAngularImpulse(new Vector3(spin));
 
-        this.AfterRealSeconds(WreckSeconds, () => BlowUp(car));
+        CallLater(() => BlowUp(car), WreckSeconds, inRealTime: true);
     }
 
     protected override void OnContact(Contact contact)

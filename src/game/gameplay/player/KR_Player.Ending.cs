@@ -36,11 +36,11 @@ public sealed partial class KR_Player
         ResetVehicle();
 
         GameplayManager?.ControlTime = Clock.Time + ReviveSeconds;
-        this.AfterRealSeconds(ReviveSeconds, () =>
+        CallLater(() =>
         {
             SetRacing(true);
             CarController.EngineCranking = true;
-        });
+        }, ReviveSeconds, inRealTime: true);
     }
 
     private void StopCar(SoundID jingle)

@@ -46,7 +46,7 @@ public sealed partial class KR_Player : Component
 
     public KR_PathManager PathManager => KR_PathManager.Instance;
 
-    public KR_LaneManager? LaneManager => KR_LaneManager.Instance;
+    public KR_LaneManager? LaneManager => KR_LaneManager.Existing;
 
     public TopLeftUI? TopLeftUI => Hud?.topLeftUI;
 

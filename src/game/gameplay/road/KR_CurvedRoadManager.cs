@@ -1,7 +1,9 @@
+using Brenn;
+
 namespace KerbRush.Game;
 
 /// <summary>Lays a few road pieces end to end, and moves each to the front once it has been passed.</summary>
-public sealed partial class KR_CurvedRoadManager : ScenePart<KR_CurvedRoadManager>
+public sealed partial class KR_CurvedRoadManager : SingletonComponent<KR_CurvedRoadManager>
 {
     public delegate void onAllRoadsAligned(List<KR_CurvedRoad> allRoads);
 
@@ -32,8 +34,6 @@ public sealed partial class KR_CurvedRoadManager : ScenePart<KR_CurvedRoadManage
     public static event onAllRoadsAligned? OnAllRoadsAligned;
 
     public static event onRoadAligned? OnRoadAligned;
-
-    public static KR_CurvedRoadManager? Instance => Existing;
 
     /// <summary>Whether the other is far enough ahead of the target for the target to be out of sight.</summary>
     public static bool IsInFront(SceneItem target, SceneItem other)

@@ -9,14 +9,14 @@ public sealed class KR_FixFloatingOrigin : Component
     public void ResetBack()
     {
         var race = KR_GamePlayManager.Instance;
-        var road = KR_CurvedRoadManager.Instance;
-        var traffic = KR_TrafficManager.Instance;
+        var road = KR_CurvedRoadManager.Existing;
+        var traffic = KR_TrafficManager.Existing;
 
         ReadOnlySpan<SceneItem?> targetObjects =
         [
             traffic?.spawnedTrafficCarsContainer,
             road?.spawnedRoadsContainer,
-            KR_LaneManager.Instance,
+            KR_LaneManager.Existing,
             Vaxel_SceneManager.Instance.activePlayerVehicle,
             KR_Camera.Existing,
             race?.goal,

@@ -1,14 +1,14 @@
+using Brenn;
+
 namespace KerbRush.Game;
 
 /// <summary>Holds the lanes, and keeps their waypoints on the road as it is recycled.</summary>
 [CreationPriority(KR_PathManager.Priority + 1)]
-public sealed class KR_LaneManager : ScenePart<KR_LaneManager>
+public sealed class KR_LaneManager : SingletonComponent<KR_LaneManager>
 {
     private static readonly float[] UsualOffsets = [-4.8f, -1.6f, 1.6f, 4.8f];
 
     public Lane[] lanes = [];
-
-    public static KR_LaneManager? Instance => Existing;
 
     /// <returns>The zero vector for a lane that is not one of these.</returns>
     public Vector3 FindClosestPointOnLane(KR_Lane? lane, Vector3 target, out Vector3 pathDirection)

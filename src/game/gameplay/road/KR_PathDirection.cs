@@ -1,11 +1,11 @@
+using Brenn;
+
 namespace KerbRush.Game;
 
 /// <summary>Faces the way the road runs at the player; the steering assist aims by its rotation.</summary>
-public sealed class KR_PathDirection : ScenePart<KR_PathDirection>
+public sealed class KR_PathDirection : SingletonComponent<KR_PathDirection>
 {
     private const float LeastHeadingSquared = 1e-10f;
-
-    public static KR_PathDirection Instance => ExistingOrNew;
 
     protected override void OnFrame()
     {

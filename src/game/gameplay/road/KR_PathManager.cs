@@ -1,8 +1,10 @@
+using Brenn;
+
 namespace KerbRush.Game;
 
 /// <summary>Strings the pieces' bones into the road's centre path, and knows the stretch around the player.</summary>
 [CreationPriority(Priority)]
-public sealed class KR_PathManager : ScenePart<KR_PathManager>
+public sealed class KR_PathManager : SingletonComponent<KR_PathManager>
 {
     /// <summary>It must listen before the road is laid, and before the lanes, which copy the path.</summary>
     internal const int Priority = -20;
@@ -26,8 +28,6 @@ public sealed class KR_PathManager : ScenePart<KR_PathManager>
     public float interval = 0.5f;
 
     private float nextTime;
-
-    public static KR_PathManager Instance => ExistingOrNew;
 
     /// <summary>Whether the other is ahead of the target, or so near that it makes no difference.</summary>
     public static bool IsInFront(SceneItem target, SceneItem other)
@@ -64,7 +64,7 @@ public sealed class KR_PathManager : ScenePart<KR_PathManager>
 
     public KR_CurvedRoad? FindRoadByTransform(Transform point)
     {
-        if (KR_CurvedRoadManager.Instance is not { } road)
+        if (KR_CurvedRoadManager.Existing is not { } road)
             return null;
 
         foreach (var piece in road.spawnedRoads)

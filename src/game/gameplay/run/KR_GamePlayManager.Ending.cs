@@ -73,7 +73,7 @@ public sealed partial class KR_GamePlayManager
         StartMusicShortly();
 
         player.Revive();
-        foreach (var car in KR_TrafficManager.Instance?.SpawnedTrafficCars ?? [])
+        foreach (var car in KR_TrafficManager.Existing?.SpawnedTrafficCars ?? [])
             car.Owner.SetActive(false);
 
         TrackingData.LogLevelRevive();
@@ -82,7 +82,7 @@ public sealed partial class KR_GamePlayManager
     /// <summary>Stands the run still under the lose screen, until a revive or the scene is left.</summary>
     public void HoldClockForResult() => _resultHold ??= Clock.Hold("lose screen", this);
 
-    public void StartMusicShortly() => this.AfterRealSeconds(MusicDelay, GameAudio.PlayRaceMusic);
+    public void StartMusicShortly() => CallLater(GameAudio.PlayRaceMusic, MusicDelay, inRealTime: true);
 
     /// <summary>The scene lingers behind the loading view; it must not end the run or open a screen now.</summary>
     public void Abandon()

@@ -77,7 +77,7 @@ public sealed partial class KR_GamePlayManager : Component
         var car = SpawnPlayer();
         curvedRoadManager.ShowItems(Run.Rules.IsCollecting(car.isBonus));
         StartRoutine(StartRaceDelayed(car));
-        KR_TrafficManager.Instance?.CreateTraffic();
+        KR_TrafficManager.Existing?.CreateTraffic();
     }
 
     public KR_Player SpawnPlayer()
@@ -155,11 +155,11 @@ public sealed partial class KR_GamePlayManager : Component
 
             car.Transform.Position = spawnLocation.Position with { Y = car.Transform.Position.Y };
             car.Rigid.Velocity = StartVelocity;
-            KR_TrafficManager.Instance?.HoldAtStart();
+            KR_TrafficManager.Existing?.HoldAtStart();
         }
 
         GameAudio.ApplyEffectsSwitch();
-        KR_TrafficManager.Instance?.Populate();
+        KR_TrafficManager.Existing?.Populate();
     }
 
     private Transform PlaceGoal()

@@ -16,11 +16,11 @@ public static class RunEnding
         if (Traits.HasBanner)
             Hud?.ShowMissionDone(true);
 
-        car.AfterRealSeconds(Traits.SecondsToResult, () =>
+        car.CallLater(() =>
         {
             Hud?.Hide();
             Main.UI.Open<WinUI>([false]);
-        });
+        }, Traits.SecondsToResult, inRealTime: true);
     }
 
     /// <param name="car">Owns the wait for the result screen, which leaving the scene cancels.</param>
@@ -35,11 +35,11 @@ public static class RunEnding
         else if (!isCrash)
             Hud?.Hide();
 
-        car.AfterRealSeconds(Traits.SecondsToResult, () =>
+        car.CallLater(() =>
         {
             Hud?.Hide();
             car.GameplayManager?.HoldClockForResult();
             Main.UI.Open<LoseUI>();
-        });
+        }, Traits.SecondsToResult, inRealTime: true);
     }
 }

@@ -15,11 +15,12 @@ public sealed class Vaxel_SceneManager : VehicleSceneManager
     /// the rest asks <see cref="Rules"/>.</remarks>
     public EModeGame gameMode;
 
-    /// <summary>A scene that has none gets one, which reads as the main menu.</summary>
+    /// <summary>The scene's manager. Each scene that drives or shows a car adds one where it is built; reading it
+    /// elsewhere is a fault, as a manager made on demand would read as the main menu whatever the scene.</summary>
     public static Vaxel_SceneManager Instance => _instance.IsAlive()
         ? _instance
-        : _instance = Scenes.FindFirst<Vaxel_SceneManager>()
-            ?? SceneObject.Create(nameof(Vaxel_SceneManager)).Add<Vaxel_SceneManager>();
+        : _instance = Scenes.FindFirst<Vaxel_SceneManager>() ?? throw new InvalidOperationException(
+            $"There is no {nameof(Vaxel_SceneManager)} in the loaded scenes: the scene adds it where it is built.");
 
     /// <summary>The rules of the running run's mode.</summary>
     public IRaceMode Rules => RaceModes.Of(gameMode);

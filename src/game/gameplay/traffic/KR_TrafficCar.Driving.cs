@@ -54,10 +54,10 @@ public sealed partial class KR_TrafficCar
     /// </summary>
     public void ChangeLines()
     {
-        if (changingLines != ChangingLines.Straight || KR_LaneManager.Instance is not { lanes: var lanes })
+        if (changingLines != ChangingLines.Straight || KR_LaneManager.Existing is not { lanes: var lanes })
             return;
 
-        var traffic = KR_TrafficManager.Instance?.SpawnedTrafficCars ?? [];
+        var traffic = KR_TrafficManager.Existing?.SpawnedTrafficCars ?? [];
         var sideCount = 0;
         foreach (var record in lanes)
         {
@@ -107,7 +107,7 @@ public sealed partial class KR_TrafficCar
 
     private void LookUpLane()
     {
-        if (KR_LaneManager.Instance is not { } lanes)
+        if (KR_LaneManager.Existing is not { } lanes)
             return;
 
         var justAhead = Transform.Position + Transform.Forward;
@@ -138,7 +138,7 @@ public sealed partial class KR_TrafficCar
             ? Maths.Lerp(desiredSpeed, 0, Clock.Delta)
             : MathF.Min(
                 maximumSpeed * Maths.Clamp01((distance - StoppingDistance) / SpeedUpSpan),
-                WayThrough.SpeedLimit(KR_TrafficManager.Instance?.SpawnedTrafficCars ?? [], this));
+                WayThrough.SpeedLimit(KR_TrafficManager.Existing?.SpawnedTrafficCars ?? [], this));
         brakingOn = distance < ClearDistance;
 
         if (!crashed)

@@ -1,7 +1,9 @@
+using Brenn;
+
 namespace KerbRush.Game;
 
 /// <summary>Makes a fixed pool of traffic, and places each car ahead again once it is out of sight.</summary>
-public sealed class KR_TrafficManager : ScenePart<KR_TrafficManager>
+public sealed class KR_TrafficManager : SingletonComponent<KR_TrafficManager>
 {
     private const string ContainerName = "KR_TrafficContainer";
     private const float PopulateDelay = 0.1f;
@@ -24,8 +26,6 @@ public sealed class KR_TrafficManager : ScenePart<KR_TrafficManager>
     public SceneObject? spawnedTrafficCarsContainer;
 
     private readonly List<KR_TrafficCar> spawnedTrafficCars = [];
-
-    public static KR_TrafficManager? Instance => Existing;
 
     public IReadOnlyList<KR_TrafficCar> SpawnedTrafficCars => spawnedTrafficCars;
 
@@ -111,7 +111,7 @@ public sealed class KR_TrafficManager : ScenePart<KR_TrafficManager>
     /// </summary>
     public void ReAlignTraffic(KR_TrafficCar car, bool ignoreDistanceToRef)
     {
-        if (Camera.Main is not { } camera || KR_LaneManager.Instance is not { lanes: [_, ..] lanes })
+        if (Camera.Main is not { } camera || KR_LaneManager.Existing is not { lanes: [_, ..] lanes })
             return;
 
         var lane = Dice.Pick(lanes).lane;

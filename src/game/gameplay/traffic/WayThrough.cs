@@ -21,7 +21,7 @@ public static class WayThrough
     /// <summary>Whether a car in that lane, that far along the road, would leave the player no lane there.</summary>
     public static bool Closes(IReadOnlyList<KR_TrafficCar> traffic, KR_TrafficCar car, KR_Lane lane, float z)
     {
-        if (car.oppositeDirection || !IsPlayersLane(lane) || KR_LaneManager.Instance is not { lanes: var lanes })
+        if (car.oppositeDirection || !IsPlayersLane(lane) || KR_LaneManager.Existing is not { lanes: var lanes })
             return false;
 
         foreach (var record in lanes)
@@ -44,7 +44,7 @@ public static class WayThrough
 
         // The hindmost of those abreast drops back; the one in front, which has no car ahead of it, goes on.
         var limit = float.PositiveInfinity;
-        foreach (var record in KR_LaneManager.Instance!.lanes)
+        foreach (var record in KR_LaneManager.Instance.lanes)
         {
             if (record.lane != lane
                 && IsTaken(traffic, car, record.lane, car.Transform.Position.Z, out var ahead)

@@ -67,7 +67,7 @@ public sealed class GameplayUI : View
         missionComplete.SetActive(false);
         missionFail.SetActive(false);
         ShowGlass(false);
-        this.AfterRealSeconds(SoundDelay, () => GameAudio.Play(SoundID.ui_ingame_appear));
+        CallLater(() => GameAudio.Play(SoundID.ui_ingame_appear), SoundDelay, inRealTime: true);
 
         var rules = Vaxel_SceneManager.Instance.Rules;
         isUpdateDistance = rules.HasGoal(player is { isBonus: true });
@@ -160,7 +160,7 @@ public sealed class GameplayUI : View
     private void ShowObjective(bool isChallenge)
     {
         Root.SetActive(false);
-        this.AfterRealSeconds(BannerSeconds, ShowRoot);
+        CallLater(ShowRoot, BannerSeconds, inRealTime: true);
 
         challengeUI ??= Template.Copy(Assets.Load<SceneObject>(BannerPath)!, Transform).Find<ChallengeUI>()!;
         challengeUI.Show(isChallenge);

@@ -29,7 +29,7 @@ public sealed class LoseUI : ResultView
         AdsManager.ShowMRec("loseui", GlobalManager.AdMrecLeftName);
         base.Open(data);
         isClickAds = false;
-        this.AfterRealSeconds(SoundDelay, () => GameAudio.Play(SoundID.ui_lose));
+        CallLater(() => GameAudio.Play(SoundID.ui_lose), SoundDelay, inRealTime: true);
 
         if (IsCollectingRun)
             StartRoutine(ShowWinShortly());

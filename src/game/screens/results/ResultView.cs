@@ -159,10 +159,10 @@ public abstract class ResultView : View
     {
         IsBusy = true;
         _animator.Play(AnimationStates.FadeOut);
-        this.AfterRealSeconds(FadeOutSeconds, () =>
+        CallLater(() =>
         {
             Hide();
             next();
-        });
+        }, FadeOutSeconds, inRealTime: true);
     }
 }

@@ -30,8 +30,8 @@ public sealed partial class WinUI : ResultView
     public override void Open(object?[]? data = null)
     {
         base.Open(data);
-        this.AfterRealSeconds(SoundDelay, () => GameAudio.Play(SoundID.ui_finish_appear));
-        this.AfterRealSeconds(WinnerSoundDelay, () => GameAudio.Play(SoundID.ui_finish_winner));
+        CallLater(() => GameAudio.Play(SoundID.ui_finish_appear), SoundDelay, inRealTime: true);
+        CallLater(() => GameAudio.Play(SoundID.ui_finish_winner), WinnerSoundDelay, inRealTime: true);
 
         var isRight = data is [true, ..];
         AdsManager.ShowMRec("winui", isRight ? GlobalManager.AdMrecLeftName : GlobalManager.AdMrecRightName);
