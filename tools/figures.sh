@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Prints the speed and memory figures that the README quotes.
-# Usage: tools/figures.sh [race] [window] [small] [session] [endurance]     All but the first need a display.
-# "small" and "session" run on the first four cores, as a small machine without a graphics card would.
+# Usage: tools/figures.sh [race] [window] [small] [session] [first] [endurance]   All but the first need a display.
+# "small", "session" and "first" run on four cores, as a small machine without a graphics card would: the first
+# four, or those that SMALL_CORES names (as taskset does), so that two people can measure side by side.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -9,7 +10,7 @@ playtest=${PLAYTEST:-artifacts/bin/KerbRush.Playtest/release/playtest}
 [ -n "${PLAYTEST:-}" ] || dotnet build tools/playtest -c Release --nologo --verbosity quiet >/dev/null
 
 themes=(Bridge Sunset Night Fog)
-small_machine=(taskset -c 0-3)
+small_machine=(taskset -c "${SMALL_CORES:-0-3}")
 
 # Plays the script on standard input, with the options given.
 play() {
@@ -130,6 +131,44 @@ session() {
     sed -n 's/.*"frameMsMax":\([0-9.]*\).*/\1/p' | sort -g | tail -1
 }
 
+# Whether the window shows anything but black: a launch's first frame has come.
+shows_picture() {
+  local shot width height row_bytes
+  shot=$(mktemp)
+  xwd -id "$1" -silent >"$shot" 2>/dev/null || { rm -f "$shot"; return 1; }
+  read -r width height < <(od -An -tu4 --endian=big -j16 -N8 "$shot")
+  row_bytes=$(od -An -tu4 --endian=big -j48 -N4 "$shot")
+  # The pixels end the file, after a header and a colour table.
+  local lit
+  lit=$(tail -c $((row_bytes * height)) "$shot" | tr -d '\000' | head -c 1 | wc -c)
+  rm -f "$shot"
+  [ "$width" -gt 0 ] && [ "$lit" -gt 0 ]
+}
+
+# Milliseconds from starting the game, as a player does, to its first frame in the window.
+launch_to_first_frame() {
+  local save start game window=""
+  save=$(mktemp -d)
+  start=$(date +%s%N)
+  "${small_machine[@]}" "$app" --data-dir "$save" 2>/dev/null &
+  game=$!
+  # Looking costs a few milliseconds a time, and pauses between looks keep it off the game's cores.
+  until [ -n "$window" ]; do window=$(xdotool search --pid "$game" --name . 2>/dev/null | head -1 || true); done
+  until shows_picture "$window"; do sleep 0.01; done
+  echo $((($(date +%s%N) - start) / 1000000))
+  kill -TERM "$game"
+  wait "$game" || true
+  rm -rf "$save"
+}
+
+first() {
+  echo "Milliseconds from launch to the first frame, on four cores, over five launches:"
+  app=artifacts/bin/KerbRush.App/release/KerbRush
+  dotnet build src/app -c Release --nologo --verbosity quiet >/dev/null
+  for launch in 1 2 3 4 5; do launch_to_first_frame; done | sort -n | tr '\n' ' '
+  echo
+}
+
 endurance() {
   echo "Fifty races in one launch, counted at every tenth:"
   save=$(mktemp -d)
@@ -152,10 +191,10 @@ endurance() {
   done | play --window --size 640x360 --data-dir "$save"
 }
 
-[ $# -gt 0 ] || set -- race window small session endurance
+[ $# -gt 0 ] || set -- race window small session first endurance
 for figures in "$@"; do
   case $figures in
-    race | window | small | session | endurance) "$figures" ;;
+    race | window | small | session | first | endurance) "$figures" ;;
     *) echo "There are no figures called $figures." >&2; exit 1 ;;
   esac
 done

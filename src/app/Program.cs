@@ -30,6 +30,7 @@ catch (LaunchException exception)
 
 static void Play(string dataFolder)
 {
+    GameContent.ReadAhead();
     using var window = GameWindow.OpenAsLeft(dataFolder);
     using var runtime = new Runtime(new Surroundings
     {

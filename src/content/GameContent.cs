@@ -3,6 +3,9 @@ namespace KerbRush.Content;
 /// <summary>Hands the host all that the game is made of, and asks for the first scene.</summary>
 public static class GameContent
 {
+    /// <summary>Starts the work that needs no window on a worker, so that it overlaps the opening of one.</summary>
+    public static void ReadAhead() => Tables.ReadAhead();
+
     /// <exception cref="LaunchException">A table cannot be used.</exception>
     public static void Start()
     {

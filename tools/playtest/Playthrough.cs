@@ -20,6 +20,7 @@ internal sealed class Playthrough : IDisposable
     {
         Seed = options.Seed;
         Log.Written += NoteIfThrown;
+        GameContent.ReadAhead();
         Window = options.HasWindow ? GameWindow.Open(options.Size.Width, options.Size.Height) : null;
         Census.Window = Window;
         Display = Window is null ? null : new SparingDisplay(Window);

@@ -37,17 +37,41 @@ public static class Tables
     public static RemoteConfigDefaultSettings RemoteDefaults =>
         field ??= SdkTables.ReadRemoteDefaults(DataFile.Open("remote-defaults.json"));
 
-    /// <summary>Reads every table now, so that a bad one stops the start rather than a race an hour later.</summary>
+    private static Task? _reading;
+
+    /// <summary>Starts reading every table on workers, so that a launch can open its window meanwhile.</summary>
+    /// <remarks>Two halves are read side by side; no table of one half reads a table of the other.</remarks>
+    public static void ReadAhead() => _reading ??= Task.WhenAll(Workers.Run(ReadCarTables), Workers.Run(ReadRest));
+
+    /// <summary>Reads every table now, or waits for the reading ahead, so that a bad one stops the start rather
+    /// than a race an hour later.</summary>
     /// <exception cref="BadTableException">A table is malformed or breaks a rule.</exception>
     public static void Register()
     {
-        _ = (Cars, PartPrices, Shop, Kit, Rewards, Tuning, Sdk, RemoteDefaults);
-        _ = (Modes, Missions, ClassicMissions, Duals, Challenges);
+        // The tables are only touched here once all are read, so they are never read on two threads at once.
+        if (_reading is null)
+            ReadAll();
+        else
+            _reading.GetAwaiter().GetResult();
 
         Assets.Register(MissionModeData.NewPath, () => Missions);
         Assets.Register(MissionModeData.OldPath, () => ClassicMissions);
         Assets.Register(DualModeData.Path, () => Duals);
         Assets.Register(ChallengeModeData.Path, () => Challenges);
+    }
+
+    private static void ReadAll() => _ = (ReadCarTables(), ReadRest());
+
+    private static bool ReadCarTables()
+    {
+        _ = (Cars, PartPrices, Shop, Rewards);
+        return true;
+    }
+
+    private static bool ReadRest()
+    {
+        _ = (Kit, Tuning, Sdk, RemoteDefaults, Modes, Missions, ClassicMissions, Duals, Challenges);
+        return true;
     }
 
     public static void Fill(DataGame holder)
