@@ -9,6 +9,9 @@ cd "$(dirname "$0")/.."
 playtest=${PLAYTEST:-artifacts/bin/KerbRush.Playtest/release/playtest}
 [ -n "${PLAYTEST:-}" ] || dotnet build tools/playtest -c Release --nologo --verbosity quiet >/dev/null
 
+# As dotnet run starts the game and the tool, from their Properties/launchSettings.json.
+export DOTNET_GCgen0size=${DOTNET_GCgen0size:-0x800000}
+
 themes=(Bridge Sunset Night Fog)
 small_machine=(taskset -c "${SMALL_CORES:-0-3}")
 

@@ -43,7 +43,7 @@ internal sealed class DrawList
         batch.Instances.Add(instance);
     }
 
-    /// <summary>Sorts the batches and sends their instances to the graphics card.</summary>
+    /// <summary>Sorts the batches and lines up their instances, without a word to the graphics card yet.</summary>
     public void Close()
     {
         _batches.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
@@ -53,9 +53,11 @@ internal sealed class DrawList
             batch.FirstInstance = _instances.Count;
             _instances.AddRange(batch.Instances);
         }
-
-        Gl.Upload<Instance>(Gl.ArrayBuffer, InstanceBuffer, CollectionsMarshal.AsSpan(_instances), Gl.StreamDraw);
     }
+
+    /// <summary>Sends the instances to the graphics card. Call it after <see cref="Close"/>, before drawing.</summary>
+    public void Send() =>
+        Gl.Upload<Instance>(Gl.ArrayBuffer, InstanceBuffer, CollectionsMarshal.AsSpan(_instances), Gl.StreamDraw);
 
     public ReadOnlySpan<Batch> BatchesOf(Pass pass)
     {

@@ -16,6 +16,7 @@ internal sealed unsafe class ScenePainter
     private readonly Finisher _finisher;
     private readonly int _frameBuffer = Gl.Make(Gl.GenBuffers);
     private bool _hasLights;
+    private Prepared? _prepared;
 
     public ScenePainter(Gpu gpu)
     {
@@ -26,7 +27,8 @@ internal sealed unsafe class ScenePainter
         _finisher = new Finisher(gpu);
     }
 
-    public void Draw(Camera camera)
+    /// <summary>Works out what the camera sees, touching nothing of the graphics card's.</summary>
+    public void Prepare(Camera camera)
     {
         var view = new View(camera);
         var air = Stage.Atmosphere ?? Daylight;
@@ -34,7 +36,18 @@ internal sealed unsafe class ScenePainter
         var frame = new FrameBlock(view, air, shadowProjection);
         _hasLights = _lights.Fill(ref frame, view);
         _collector.Collect(view, Quality.Shadows ? new Frustum(shadowProjection) : null);
+        _prepared = new Prepared(view, frame, air == Daylight ? null : air, camera.Background);
+    }
 
+    /// <summary>Draws what <see cref="Prepare"/> worked out last.</summary>
+    public void Draw()
+    {
+        if (_prepared is not { } prepared)
+            throw new InvalidOperationException("Nothing has been prepared to draw.");
+
+        var (view, frame, air, background) = prepared;
+        _prepared = null;
+        _list.Send();
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.DepthMask(1);
@@ -46,8 +59,8 @@ internal sealed unsafe class ScenePainter
             _shadows.Release();
 
         _finisher.Begin();
-        var background = air == Daylight ? camera.Background : air.Horizon;
-        Gl.ClearColor(background.R, background.G, background.B, 1);
+        var clearColour = air?.Horizon ?? background;
+        Gl.ClearColor(clearColour.R, clearColour.G, clearColour.B, 1);
         Gl.Clear(Gl.DepthBuffer | Gl.ColourBuffer);
 
         if (Stage.Mirror is { } mirror)
@@ -58,7 +71,7 @@ internal sealed unsafe class ScenePainter
         }
 
         Draw(Pass.Solid, view);
-        if (air != Daylight)
+        if (air is not null)
             _sky.Draw(air, view, _list.InstanceBuffer);
 
         for (var pass = Pass.Backdrop; pass <= Pass.Blended; pass++)
@@ -100,4 +113,7 @@ internal sealed unsafe class ScenePainter
             _gpu.Draw(key.Mesh, key.Part, _list.InstanceBuffer, batch.FirstInstance, batch.Instances.Count);
         }
     }
+
+    /// <summary>One frame's view, worked out ahead of its drawing. The atmosphere is null for plain daylight.</summary>
+    private readonly record struct Prepared(View View, FrameBlock Frame, Atmosphere? Air, Colour Background);
 }

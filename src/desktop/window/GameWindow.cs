@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private readonly CanvasPainter _canvases;
     private readonly WindowShape? _shape;
     private Camera? _lastCamera;
+    private bool _hasFrameToShow;
 
     private GameWindow(WindowShape? shape)
     {
@@ -107,13 +108,12 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
             Paint();
         else
             PaintNewScene();
-
-        Raylib.SwapScreenBuffer();
     }
 
     public Texture Capture()
     {
         Paint();
+        Gl.Finish();
         var picture = new Texture(Screen.Width, Screen.Height);
         var rowBytes = picture.Width * 4;
         var upsideDown = new byte[picture.Pixels.Length];
@@ -133,6 +133,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     public double MeasureEmptyFrame()
     {
         var times = new double[EmptyFramesMeasured];
+        ShowFinishedFrame();
         for (var frame = 0; frame < times.Length; frame++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -191,15 +192,34 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
+    // The driver finishes a frame on threads of its own. While it does, this works out the next one, and only then
+    // shows the last: a software driver would otherwise leave its threads idle while the game thinks.
     private void Paint()
     {
-        _gpu.BeginFrame();
         var canvases = Ui.Collect();
-        if (Camera.Main is { } camera && !Ui.CoversScreen)
-            _scene.Draw(camera);
+        var camera = Ui.CoversScreen ? null : Camera.Main;
+        if (camera is not null)
+            _scene.Prepare(camera);
+
+        ShowFinishedFrame();
+
+        _gpu.BeginFrame();
+        if (camera is not null)
+            _scene.Draw();
         else
             Clear();
 
         _canvases.Draw(canvases);
+        Gl.Flush();
+        _hasFrameToShow = true;
+    }
+
+    private void ShowFinishedFrame()
+    {
+        if (!_hasFrameToShow)
+            return;
+
+        Raylib.SwapScreenBuffer();
+        _hasFrameToShow = false;
     }
 }
