@@ -43,6 +43,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<int, int, void> BindTexture;
     public static delegate* unmanaged<int, int, int, void> TexParameteri;
     public static delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D;
+    public static delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexSubImage2D;
     public static delegate* unmanaged<int, void> GenerateMipmap;
 
     public static delegate* unmanaged<int, int*, void> GenFramebuffers;
