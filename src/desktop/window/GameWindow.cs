@@ -113,7 +113,6 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     public Texture Capture()
     {
         Paint();
-        Gl.Finish();
         var picture = new Texture(Screen.Width, Screen.Height);
         var rowBytes = picture.Width * 4;
         var upsideDown = new byte[picture.Pixels.Length];
