@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
 # Prints the speed and memory figures that the README quotes.
-# Usage: tools/figures.sh [race] [window] [small] [session] [first] [endurance]   All but the first need a display.
-# "small", "session" and "first" run on four cores, as a small machine without a graphics card would: the first
-# four, or those that SMALL_CORES names (as taskset does), so that two people can measure side by side.
+# Usage: tools/figures.sh [race] [window] [small] [machine] [session] [first] [endurance]
+# All but race and machine need a display.
+# "small", "machine", "session" and "first" run on four cores, as a small machine without a graphics card would:
+# the first four, or those that SMALL_CORES names (as taskset does), so that two people can measure side by side.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -50,6 +51,13 @@ small() {
   echo "The same on four cores:"
   local cores=("${small_machine[@]}")
   window
+}
+
+# What the machine alone adds: the frame times of a fixed sum on the same four cores, to read the others against.
+machine() {
+  echo "A fixed sum on each of the four cores, frame by frame:"
+  local cores=("${small_machine[@]}")
+  echo "measure machine 20" | play
 }
 
 # Goes through every screen and plays a race of each mode, measuring each stretch between taps.
@@ -194,10 +202,10 @@ endurance() {
   done | play --window --size 640x360 --data-dir "$save"
 }
 
-[ $# -gt 0 ] || set -- race window small session first endurance
+[ $# -gt 0 ] || set -- race window small machine session first endurance
 for figures in "$@"; do
   case $figures in
-    race | window | small | session | first | endurance) "$figures" ;;
+    race | window | small | machine | session | first | endurance) "$figures" ;;
     *) echo "There are no figures called $figures." >&2; exit 1 ;;
   esac
 done

@@ -81,6 +81,9 @@ internal sealed class Interpreter(Playthrough game)
             case ["shot", var file]:
                 game.SavePicture(file.Trim('"'));
                 break;
+            case ["measure", "machine", var seconds]:
+                Console.WriteLine(MachineBaseline.Take(Values.Number(seconds)));
+                break;
             case ["measure", var seconds]:
                 Console.WriteLine(Measurement.Take(game, Values.Number(seconds)));
                 break;
