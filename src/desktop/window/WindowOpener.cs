@@ -19,6 +19,8 @@ internal static unsafe class WindowOpener
         if (OperatingSystem.IsLinux())
             XDisplay.CheckUsable();
 
+        CHeap.KeepSmall();
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&ExitIfFatal);
         Raylib.SetConfigFlags(
