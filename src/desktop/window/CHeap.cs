@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace KerbRush.Desktop;
 
-/// <summary>How the C library's heap, which the driver and the window system draw on, gives memory back on Linux.</summary>
+/// <summary>How the C library's heap, which the driver and the window system use, gives memory back on Linux.</summary>
 internal static partial class CHeap
 {
     private const string CLibrary = "libc.so.6";
