@@ -23,6 +23,13 @@ public static class TrafficTemplates
         new(TrafficKind.Bus, ECarType.Bus, CruisingKmh: 71, Amount: 1),
     ];
 
+    /// <summary>Builds the model of every kind in the mix, on any thread, so that <see cref="Mix"/> finds them.</summary>
+    public static void BuildModels()
+    {
+        foreach (var breed in Breeds)
+            CarModels.Traffic(breed.Kind);
+    }
+
     /// <summary>One template for each car of the usual traffic, in a colour drawn afresh for every race.</summary>
     public static KR_TrafficManager.TrafficCars[] Mix() =>
     [

@@ -17,10 +17,21 @@ public static class RaceScenes
     public static void Register()
     {
         foreach (var theme in Enum.GetValues<EThemeScenes>())
-            Scenes.Register(SceneNames.RaceIn(theme), scene => Build(scene, theme));
+            Scenes.Register(SceneNames.RaceIn(theme), scene => Build(scene, theme), () => Prepare(theme));
 
         Assets.Register(KR_GamePlayManager.GoalPath, GoalArch.Build);
         Assets.Register(KR_CurvedRoadManager.ItemsPath, PickupField.Build);
+    }
+
+    /// <summary>
+    /// Builds on a worker the meshes that the scene would otherwise build in the frame that it loads: the traffic's
+    /// models, and the theme's scenery, which only a window shows.
+    /// </summary>
+    private static void Prepare(EThemeScenes theme)
+    {
+        TrafficTemplates.BuildModels();
+        if (Screen.HasDisplay)
+            Theme.For(theme).BuildScenery();
     }
 
     private static void Build(Scene scene, EThemeScenes theme)

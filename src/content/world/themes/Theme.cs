@@ -8,10 +8,19 @@ public abstract class Theme
     /// <summary>The road's pieces always reach further ahead than this, so none is seen to arrive.</summary>
     private const float Visibility = 660;
 
+    private static readonly Lock Gate = new();
     private static (EThemeScenes Name, Theme Theme)? _latest;
 
-    private readonly (SceneryLayer Layer, Mesh Mesh)[]?[] _stretches = new (SceneryLayer, Mesh)[Stretch.Count][];
+    // Each is built once, by whichever thread first needs it; the others wait for that one.
+    private readonly Lazy<(SceneryLayer Layer, Mesh Mesh)[]>[] _stretches;
     private Mesh? _backdrop;
+
+    protected Theme() =>
+        _stretches =
+        [
+            .. Enumerable.Range(0, Stretch.Count)
+                .Select(number => new Lazy<(SceneryLayer, Mesh)[]>(() => Build(new Stretch(number)))),
+        ];
 
     /// <summary>Night turns on the headlights of every car, the player's and the traffic's.</summary>
     public abstract bool IsNight { get; }
@@ -22,12 +31,16 @@ public abstract class Theme
     protected virtual StreetLamps? Lamps => null;
 
     /// <summary>The theme to race in. Only the latest is kept, since each holds megabytes of meshes.</summary>
+    /// <remarks>A worker may ask for it, preparing a race, while the game's thread asks too.</remarks>
     public static Theme For(EThemeScenes name)
     {
-        if (_latest?.Name != name)
-            _latest = (name, Create(name));
+        lock (Gate)
+        {
+            if (_latest?.Name != name)
+                _latest = (name, Create(name));
 
-        return _latest.Value.Theme;
+            return _latest.Value.Theme;
+        }
     }
 
     /// <summary>A theme of one's own, which builds its scenery as it is asked for.</summary>
@@ -76,17 +89,20 @@ public abstract class Theme
         }
 
         var first = index * Stretch.PerPiece;
-        Parallel.For(first, first + Stretch.PerPiece, number => _stretches[number] ??= Build(new Stretch(number)));
+        Parallel.For(first, first + Stretch.PerPiece, number => _ = _stretches[number].Value);
         for (var place = 0; place < Stretch.PerPiece; place++)
         {
             var holder = piece.AddChild($"Stretch {place + 1}", Vector3.UnitZ * place * Stretch.Length);
-            foreach (var (layer, mesh) in _stretches[first + place]!)
+            foreach (var (layer, mesh) in _stretches[first + place].Value)
             {
                 var renderer = holder.AddMesh(layer.Name, mesh, layer.Material);
                 (renderer.CastsShadows, renderer.MinimumQuality) = (layer.CastsShadows, layer.MinimumQuality);
             }
         }
     }
+
+    /// <summary>Builds the scenery of every stretch, several at once, ahead of the pieces that show it.</summary>
+    public void BuildScenery() => Parallel.For(0, _stretches.Length, number => _ = _stretches[number].Value);
 
     /// <summary>Adds the weather that travels with the camera.</summary>
     public virtual void DressLens(SceneObject lens)

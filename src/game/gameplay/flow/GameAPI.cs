@@ -33,6 +33,9 @@ public sealed partial class GameAPI : SingletonComponent<GameAPI>
     public void StartGame()
     {
         LeaveScene();
+
+        // The race's meshes are built on a worker while the bar fills, and not in the frame that loads it.
+        Scenes.Prepare(SceneNames.RaceIn(GameData.Theme));
         Main.UI.Open<LoadingUI>()?.Loading(GameData.Mode, LoadRace, OpenHud, LoadingSeconds);
     }
 
