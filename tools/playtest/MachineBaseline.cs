@@ -16,10 +16,10 @@ internal static class MachineBaseline
     public static string Take(double seconds)
     {
         var frameMs = new double[Math.Max(1, Playthrough.FramesIn(seconds))];
-        var helpers = Environment.ProcessorCount - 1;
-        using var frameStart = new Barrier(helpers + 1);
-        using var frameEnd = new Barrier(helpers + 1);
-        var threads = Enumerable.Range(0, helpers)
+        var otherThreads = Environment.ProcessorCount - 1;
+        using var frameStart = new Barrier(otherThreads + 1);
+        using var frameEnd = new Barrier(otherThreads + 1);
+        var threads = Enumerable.Range(0, otherThreads)
             .Select(_ => new Thread(() => Help(frameMs.Length, frameStart, frameEnd)) { IsBackground = true })
             .ToList();
         threads.ForEach(thread => thread.Start());
@@ -38,7 +38,7 @@ internal static class MachineBaseline
         return new JsonObject
         {
             ["frames"] = frameMs.Length,
-            ["threads"] = helpers + 1,
+            ["threads"] = otherThreads + 1,
             ["frameMsP50"] = Math.Round(frameMs[frameMs.Length / 2], 3),
             ["frameMsP99"] = Math.Round(frameMs[frameMs.Length * 99 / 100], 3),
             ["frameMsMax"] = Math.Round(frameMs[^1], 3),
