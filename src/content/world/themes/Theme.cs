@@ -33,6 +33,9 @@ public abstract class Theme
         ? LazyInitializer.EnsureInitialized(ref _clouds, () => new Lazy<Texture>(() => cover.Picture))
         : null;
 
+    /// <summary>The pictures that this theme painted for itself, and shares with no other.</summary>
+    protected virtual IEnumerable<Texture> OwnPictures => [];
+
     /// <summary>The lit lamps along the road, if there are any.</summary>
     protected virtual StreetLamps? Lamps => null;
 
@@ -114,6 +117,16 @@ public abstract class Theme
     public void BuildScenery() => Parallel.Invoke(
         () => Parallel.For(0, _stretches.Length, number => _ = _stretches[number].Value),
         () => _ = CloudPicture?.Value);
+
+    /// <summary>
+    /// Leaves its own pictures to the display alone, which then keeps the only copy. Only a race's theme may: a race
+    /// just draws them, whereas a postcard reads the pictures of the theme of its own that it stages.
+    /// </summary>
+    public void SettlePictures()
+    {
+        foreach (var picture in OwnPictures)
+            picture.Settle();
+    }
 
     /// <summary>Adds the weather that travels with the camera.</summary>
     public virtual void DressLens(SceneObject lens)
