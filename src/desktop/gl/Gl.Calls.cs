@@ -45,6 +45,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D;
     public static delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexSubImage2D;
     public static delegate* unmanaged<int, void> GenerateMipmap;
+    public static delegate* unmanaged<int, int, int, int, void*, void> GetTexImage;
 
     public static delegate* unmanaged<int, int*, void> GenFramebuffers;
     public static delegate* unmanaged<int, int*, void> DeleteFramebuffers;

@@ -1,9 +1,10 @@
 namespace KerbRush.Desktop;
 
 /// <summary>A texture's pixels on the graphics card.</summary>
-internal sealed unsafe class GpuTexture : IDisposable
+internal sealed unsafe class GpuTexture : IDisposable, ITextureReceiver
 {
     private readonly int _name = Gl.Make(Gl.GenTextures);
+    private Texture? _texture;
     private int _version = -1;
     private int _anisotropy;
     private (int Width, int Height) _size;
@@ -11,6 +12,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Binds it to a unit, with the texture's latest pixels and the quality level's filtering.</summary>
     public void Bind(Texture texture, int unit)
     {
+        _texture = texture;
         Gl.BindTextureTo(unit, _name);
         if (_version != texture.Version)
             Upload(texture);
@@ -26,25 +28,48 @@ internal sealed unsafe class GpuTexture : IDisposable
             Gl.TexParameteri(Gl.Texture2D, Gl.MaxAnisotropy, anisotropy);
     }
 
-    public void Dispose() => Gl.Free(Gl.DeleteTextures, _name);
+    /// <summary>Frees the card's copy, once a texture that only the card held has its pixels back.</summary>
+    public void Dispose()
+    {
+        if (_texture is { IsHeldByDisplay: true } texture)
+        {
+            var pixels = new byte[texture.Width * texture.Height * 4];
+            Gl.BindTexture(Gl.Texture2D, _name);
+            fixed (byte* into = pixels)
+                Gl.GetTexImage(Gl.Texture2D, 0, Gl.Rgba, Gl.UnsignedByte, into);
+
+            texture.TakeBack(pixels);
+        }
+
+        Gl.Free(Gl.DeleteTextures, _name);
+    }
 
     // New pixels of the same size go into the storage that the driver already holds, rather than into storage made
     // anew at each change: a software driver allocates and frees the whole picture for that.
-    private void Upload(Texture texture)
+    public void TakeWhole(ReadOnlySpan<byte> pixels)
     {
-        _version = texture.Version;
-        var size = (texture.Width, texture.Height);
+        var size = (_texture!.Width, _texture.Height);
         var (width, height) = size;
-        fixed (byte* pixels = texture.Pixels)
+        fixed (byte* from = pixels)
         {
             if (size == _size)
-                Gl.TexSubImage2D(Gl.Texture2D, 0, 0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, pixels);
+                Gl.TexSubImage2D(Gl.Texture2D, 0, 0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, from);
             else
-                Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+                Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, from);
         }
 
         _size = size;
+    }
 
+    public void TakePart(int left, int top, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* from = pixels)
+            Gl.TexSubImage2D(Gl.Texture2D, 0, left, top, width, height, Gl.Rgba, Gl.UnsignedByte, from);
+    }
+
+    private void Upload(Texture texture)
+    {
+        _version = texture.SendChanges(_version, this);
         if (texture.HasMipmaps)
             Gl.GenerateMipmap(Gl.Texture2D);
     }

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace KerbRush.Host;
 
 /// <summary>A picture in memory: red, green, blue and alpha bytes, not premultiplied, with the top row first.</summary>
-public sealed class Texture(int width, int height) : Asset
+public sealed partial class Texture(int width, int height) : Asset
 {
     private const int MostDecodedPixels = 4096 * 4096;
 
@@ -14,8 +14,22 @@ public sealed class Texture(int width, int height) : Asset
 
     public int Height { get; } = height;
 
+    private readonly Lock _gate = new();
+
+    /// <summary>Null while a display alone holds the pixels.</summary>
+    private byte[]? _pixels = new byte[width * height * 4];
+
     /// <summary>Call <see cref="MarkChanged"/> after writing to a texture that may have been drawn.</summary>
-    public byte[] Pixels { get; } = new byte[width * height * 4];
+    /// <exception cref="InvalidOperationException">It is settled.</exception>
+    public byte[] Pixels => IsSettled
+        ? throw new InvalidOperationException($"The texture {Name} is settled: its pixels are no longer read here.")
+        : _pixels!;
+
+    /// <summary>
+    /// Whether its owner has said that its pixels will not be read or written again, except by
+    /// <see cref="Paste"/>. A display may then hold them alone, and this process keeps no copy.
+    /// </summary>
+    public bool IsSettled { get; private set; }
 
     /// <summary>Whether it tiles beyond its edges, rather than stretching them.</summary>
     public bool Repeats { get; set; }
@@ -71,6 +85,9 @@ public sealed class Texture(int width, int height) : Asset
     }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>From now on the pixels are neither read nor written but by <see cref="Paste"/>.</summary>
+    public void Settle() => IsSettled = true;
 
     public byte[] ToPng(bool withAlpha = true) => Encode(SKEncodedImageFormat.Png, 100, withAlpha);
 

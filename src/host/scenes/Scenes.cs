@@ -41,10 +41,18 @@ public static class Scenes
         Request(name, mode, inBackground: true);
 
     /// <summary>Starts a scene's slow work now, so that a later load finds it done.</summary>
-    public static Task? Prepare(string name) =>
-        Recipes.GetValueOrDefault(name)?.Prepare is { } prepare
-            ? Workers.Run(prepare, isUrgent: LoadPriority == LoadPriority.High)
-            : null;
+    /// <remarks>
+    /// The collector first gives back the room that it holds unused: the work makes much garbage while the scene
+    /// on show still holds all its own, and the two together would otherwise make the peak of a session.
+    /// </remarks>
+    public static Task? Prepare(string name)
+    {
+        if (Recipes.GetValueOrDefault(name)?.Prepare is not { } prepare)
+            return null;
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return Workers.Run(prepare, isUrgent: LoadPriority == LoadPriority.High);
+    }
 
     /// <returns>Null when that scene is not loaded, or is the only one.</returns>
     public static SceneLoad? Unload(string name)

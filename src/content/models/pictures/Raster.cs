@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace KerbRush.Content;
 
 /// <summary>Which triangle of a mesh is nearest at every sample of a view.</summary>
@@ -12,7 +10,13 @@ internal sealed class Raster : IDisposable
     private readonly Mesh _mesh;
     private readonly Vector3[] _projected;
 
-    // Borrowed, as dozens of pictures are drawn in a row at start-up.
+    /// <summary>
+    /// The last thread's samples, for its next picture, as dozens are drawn in a row at start-up. They are held
+    /// weakly, for the collector to take back between rows: a shared pool would keep tens of megabytes for good.
+    /// </summary>
+    [ThreadStatic]
+    private static WeakReference<(float, int)[]?>? _spare;
+
     private readonly (float Nearness, int Triangle)[] _samples;
 
     public Raster(int width, int height, Mesh mesh, Lens lens)
@@ -22,8 +26,8 @@ internal sealed class Raster : IDisposable
         for (var i = 0; i < _projected.Length; i++)
             _projected[i] = lens.Project(mesh.Vertices[i].Position);
 
-        _samples = ArrayPool<(float, int)>.Shared.Rent(width * height);
-        Array.Fill(_samples, (0, Empty));
+        _samples = Borrow(width * height);
+        _samples.AsSpan(0, width * height).Fill((0, Empty));
         for (var triangle = 0; triangle < mesh.TriangleCount; triangle++)
             Fill(triangle);
     }
@@ -49,7 +53,12 @@ internal sealed class Raster : IDisposable
         Colour = a.Colour * weights.X + b.Colour * weights.Y + c.Colour * weights.Z,
     };
 
-    public void Dispose() => ArrayPool<(float, int)>.Shared.Return(_samples);
+    public void Dispose()
+    {
+        _spare ??= new WeakReference<(float, int)[]?>(null);
+        if (!_spare.TryGetTarget(out var spare) || spare.Length < _samples.Length)
+            _spare.SetTarget(_samples);
+    }
 
     /// <summary>Twice the areas that a sample's middle makes with the edges opposite a, b and c.</summary>
     public static Vector3 Weights(Vector3 a, Vector3 b, Vector3 c, int x, int y)
@@ -57,6 +66,17 @@ internal sealed class Raster : IDisposable
         var across = new Vector3(b.X, c.X, a.X) - new Vector3(x + 0.5f);
         var down = new Vector3(b.Y, c.Y, a.Y) - new Vector3(y + 0.5f);
         return across * new Vector3(down.Y, down.Z, down.X) - down * new Vector3(across.Y, across.Z, across.X);
+    }
+
+    private static (float, int)[] Borrow(int length)
+    {
+        if (_spare?.TryGetTarget(out var spare) == true && spare.Length >= length)
+        {
+            _spare.SetTarget(null);
+            return spare;
+        }
+
+        return new (float, int)[length];
     }
 
     private void Fill(int triangle)

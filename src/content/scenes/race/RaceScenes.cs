@@ -30,8 +30,12 @@ public static class RaceScenes
     private static void Prepare(EThemeScenes theme)
     {
         TrafficTemplates.BuildModels();
-        if (Screen.HasDisplay)
-            Theme.For(theme).BuildScenery();
+        if (!Screen.HasDisplay)
+            return;
+
+        var looks = Theme.For(theme);
+        looks.BuildScenery();
+        looks.SettlePictures();
     }
 
     private static void Build(Scene scene, EThemeScenes theme)

@@ -18,12 +18,12 @@ public sealed class SignSheet
     public SignSheet(float brightness, params Sign[] signs)
     {
         _signs = signs;
-        var texture = Texture.Paint(Columns * CellWidth, Rows * CellHeight, PaintAll);
-        texture.HasMipmaps = true;
+        Picture = Texture.Paint(Columns * CellWidth, Rows * CellHeight, PaintAll);
+        Picture.HasMipmaps = true;
 
         var material = new Material(Shading.Unlit)
         {
-            Texture = texture,
+            Texture = Picture,
             Colour = Colour.White.Shaded(brightness),
             HazeShare = 0.8f,
             Reach = 1.3f,
@@ -32,6 +32,8 @@ public sealed class SignSheet
     }
 
     public SceneryLayer Layer { get; }
+
+    public Texture Picture { get; }
 
     private int Rows => (_signs.Length + Columns - 1) / Columns;
 

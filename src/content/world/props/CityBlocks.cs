@@ -22,6 +22,9 @@ public sealed class CityBlocks(SignSheet signs, Sign[] neons)
         "Shops", new Material(Shading.Unlit) { Texture = ShopPicture.Paint(), Reach = SceneryLayer.FarReach },
         CastsShadows: false);
 
+    /// <summary>The pictures of its windows and shop fronts, which are its own.</summary>
+    public IEnumerable<Texture> Pictures => [_walls.Material.Texture!, _shops.Material.Texture!];
+
     public void AddTo(Stretch stretch)
     {
         foreach (var side in Stretch.Sides)

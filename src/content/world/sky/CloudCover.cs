@@ -6,7 +6,8 @@ public sealed class CloudCover
     private const int Width = 2048;
     private const int Height = 512;
 
-    private Lazy<Texture>? _picture;
+    private readonly Lock _gate = new();
+    private readonly WeakReference<Texture?> _painted = new(null);
 
     /// <summary>From 0, a clear sky, to 1, overcast.</summary>
     public float Amount { get; init; } = 0.45f;
@@ -30,8 +31,23 @@ public sealed class CloudCover
     /// <summary>The colour of their undersides, likewise.</summary>
     public required Gradient Undersides { get; init; }
 
-    /// <summary>Painted once, on whichever thread first needs it.</summary>
-    public Lazy<Texture> Picture => LazyInitializer.EnsureInitialized(ref _picture, () => new Lazy<Texture>(Paint));
+    /// <summary>
+    /// Painted on whichever thread first needs it, and kept only while something else holds it: each cover takes
+    /// 4 MB, and a race shows one at most. Others that want it meanwhile wait for that thread.
+    /// </summary>
+    public Texture Picture
+    {
+        get
+        {
+            lock (_gate)
+            {
+                if (!_painted.TryGetTarget(out var picture))
+                    _painted.SetTarget(picture = Paint());
+
+                return picture;
+            }
+        }
+    }
 
     private Texture Paint()
     {

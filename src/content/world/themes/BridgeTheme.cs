@@ -57,6 +57,8 @@ public sealed class BridgeTheme : Theme
             piece, _water, SeaLevel, [-900, -500, -280, -150, -70, 0, 70, 150, 280, 500, 900], waveMetres: 100);
     }
 
+    protected override IEnumerable<Texture> OwnPictures => [_signs.Picture];
+
     protected override void Light(Atmosphere air)
     {
         air.Zenith = Colour.Hex(0x1763D0);

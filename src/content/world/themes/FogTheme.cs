@@ -39,6 +39,8 @@ public sealed class FogTheme : Theme
 
     public override void DressLens(SceneObject lens) => RaceEffects.AddRain(lens);
 
+    protected override IEnumerable<Texture> OwnPictures => [_signs.Picture];
+
     protected override void Light(Atmosphere air)
     {
         air.Zenith = Colour.Hex(0x56706E);

@@ -49,6 +49,8 @@ public sealed class NightTheme : Theme
 
     protected override CloudCover Clouds => Cover;
 
+    protected override IEnumerable<Texture> OwnPictures => [_signs.Picture, .. _blocks.Pictures];
+
     protected override void Light(Atmosphere air)
     {
         air.Zenith = Colour.Hex(0x050824);

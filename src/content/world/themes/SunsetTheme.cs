@@ -54,6 +54,8 @@ public sealed class SunsetTheme : Theme
         Seafront.AddWater(piece, _water, SeaLevel, [-900, -500, -280, -160, -90, -50, -16], waveMetres: 40);
     }
 
+    protected override IEnumerable<Texture> OwnPictures => [_signs.Picture];
+
     protected override void Light(Atmosphere air)
     {
         air.Zenith = Colour.Hex(0x2E2574);

@@ -14,6 +14,7 @@ public abstract class Theme
     // Each is built once, by whichever thread first needs it; the others wait for that one.
     private readonly Lazy<(SceneryLayer Layer, Mesh Mesh)[]>[] _stretches;
     private Mesh? _backdrop;
+    private Lazy<Texture>? _clouds;
 
     protected Theme() =>
         _stretches =
@@ -26,6 +27,14 @@ public abstract class Theme
     public abstract bool IsNight { get; }
 
     protected virtual CloudCover? Clouds => null;
+
+    /// <summary>The clouds' picture, which the theme holds for as long as it lasts; the cover itself does not.</summary>
+    private Lazy<Texture>? CloudPicture => Clouds is { } cover
+        ? LazyInitializer.EnsureInitialized(ref _clouds, () => new Lazy<Texture>(() => cover.Picture))
+        : null;
+
+    /// <summary>The pictures that this theme painted for itself, and shares with no other.</summary>
+    protected virtual IEnumerable<Texture> OwnPictures => [];
 
     /// <summary>The lit lamps along the road, if there are any.</summary>
     protected virtual StreetLamps? Lamps => null;
@@ -58,7 +67,7 @@ public abstract class Theme
         var sky = new SceneObject("Sky");
         var air = sky.Add<Atmosphere>(Light);
         air.Visibility = Visibility;
-        air.Clouds = Clouds?.Picture;
+        air.Clouds = CloudPicture;
 
         if (_backdrop is null)
         {
@@ -101,8 +110,23 @@ public abstract class Theme
         }
     }
 
-    /// <summary>Builds the scenery of every stretch, several at once, ahead of the pieces that show it.</summary>
-    public void BuildScenery() => Parallel.For(0, _stretches.Length, number => _ = _stretches[number].Value);
+    /// <summary>
+    /// Builds the scenery of every stretch, several at once, and paints the clouds, ahead of the pieces and the sky
+    /// that show them.
+    /// </summary>
+    public void BuildScenery() => Parallel.Invoke(
+        () => Parallel.For(0, _stretches.Length, number => _ = _stretches[number].Value),
+        () => _ = CloudPicture?.Value);
+
+    /// <summary>
+    /// Leaves its own pictures to the display alone, which then keeps the only copy. Only a race's theme may: a race
+    /// just draws them, whereas a postcard reads the pictures of the theme of its own that it stages.
+    /// </summary>
+    public void SettlePictures()
+    {
+        foreach (var picture in OwnPictures)
+            picture.Settle();
+    }
 
     /// <summary>Adds the weather that travels with the camera.</summary>
     public virtual void DressLens(SceneObject lens)

@@ -128,8 +128,9 @@ public sealed partial class KR_GamePlayManager : Component
         if (!GlobalManager.IsSplashEnded)
             yield return Wait.For(HoldBehindSplash(car));
 
-        // Loading leaves much garbage. Better to clear it now, behind the loading view, than in the middle of the race.
-        GC.Collect();
+        // Loading leaves much garbage. Better to clear it now, behind the loading view, than in the middle of the race,
+        // and to give back the room that it took, which the race itself never needs.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         var seconds = Run.Rules.Traits.CountDownSeconds;
         ControlTime = Clock.Time + seconds;

@@ -10,7 +10,8 @@ internal sealed class AtlasPage(int width, int height)
 
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
 
-    public Texture Texture { get; } = new(width, height);
+    /// <summary>Settled: pictures are pasted in, and nothing reads it back, so a display may hold it alone.</summary>
+    public Texture Texture { get; } = Settled(width, height);
 
     /// <returns>Where the picture now lies, in shares of the page; null when there is no room.</returns>
     public Rect? TryAdd(Texture picture)
@@ -18,23 +19,36 @@ internal sealed class AtlasPage(int width, int height)
         if (FindRoom(picture.Width + 2 * Gutter, picture.Height + 2 * Gutter) is not var (left, top))
             return null;
 
-        var source = MemoryMarshal.Cast<byte, uint>(picture.Pixels);
-        var target = MemoryMarshal.Cast<byte, uint>(Texture.Pixels.AsSpan());
-        for (var y = -Gutter; y < picture.Height + Gutter; y++)
-        {
-            var from = source.Slice(Math.Clamp(y, 0, picture.Height - 1) * picture.Width, picture.Width);
-            var to = target.Slice((top + Gutter + y) * width + left, picture.Width + 2 * Gutter);
-            from.CopyTo(to[Gutter..]);
-            (to[0], to[^1]) = (from[0], from[^1]);
-        }
-
-        Texture.MarkChanged();
+        Texture.Paste(WithGutter(picture), left, top);
         var page = new Vector2(width, height);
         return new Rect(
             new Vector2(left + Gutter, top + Gutter) / page, new Vector2(picture.Width, picture.Height) / page);
     }
 
     public void Clear() => _shelves.Clear();
+
+    private static Texture Settled(int width, int height)
+    {
+        var texture = new Texture(width, height);
+        texture.Settle();
+        return texture;
+    }
+
+    private static Texture WithGutter(Texture picture)
+    {
+        var framed = new Texture(picture.Width + 2 * Gutter, picture.Height + 2 * Gutter);
+        var source = MemoryMarshal.Cast<byte, uint>(picture.Pixels);
+        var target = MemoryMarshal.Cast<byte, uint>(framed.Pixels.AsSpan());
+        for (var y = -Gutter; y < picture.Height + Gutter; y++)
+        {
+            var from = source.Slice(Math.Clamp(y, 0, picture.Height - 1) * picture.Width, picture.Width);
+            var to = target.Slice((y + Gutter) * framed.Width, framed.Width);
+            from.CopyTo(to[Gutter..]);
+            (to[0], to[^1]) = (from[0], from[^1]);
+        }
+
+        return framed;
+    }
 
     private (int Left, int Top)? FindRoom(int across, int down)
     {
