@@ -139,9 +139,10 @@ session() {
   echo '{ "app_play_in_first_open": false, "ad_inters_time_play_to_show": 99999 }' >"$save/remote-config.json"
   local cores=("${small_machine[@]}")
   # Played as the game itself runs: from code compiled ahead of time, which the runtime recompiles as it runs.
+  # Built in folders of its own, or it would leave the tool's own build recompiling too.
   local playtest=artifacts/publish/playtest-as-game/playtest
-  dotnet publish tools/playtest -c Release --use-current-runtime --self-contained false -p:PublishReadyToRun=true \
-    -p:TieredCompilation=true -o "$(dirname "$playtest")" --nologo --verbosity quiet >/dev/null
+  dotnet publish tools/playtest -c Release --use-current-runtime --self-contained false -p:ArtifactsPivots=as-game \
+    -p:PublishReadyToRun=true -p:TieredCompilation=true -o "$(dirname "$playtest")" --nologo --verbosity quiet >/dev/null
   session_script | play --window --data-dir "$save" |
     sed -n 's/.*"frameMsMax":\([0-9.]*\).*/\1/p' | sort -g | tail -1
 }
