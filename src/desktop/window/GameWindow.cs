@@ -23,6 +23,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private readonly WindowShape? _shape;
     private Camera? _lastCamera;
     private bool _hasFrameToShow;
+    private bool _isOldSceneToCollect;
 
     private GameWindow(WindowShape? shape)
     {
@@ -104,6 +105,9 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         if (App.IsWindowMinimised)
             return;
 
+        if (_isOldSceneToCollect)
+            CollectOldScene();
+
         if (Camera.Main == _lastCamera)
             Paint();
         else
@@ -181,13 +185,23 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
             Raylib.WaitTime(secondsLeft);
     }
 
-    /// <summary>A new camera means a new scene: the moment to give back the memory that the old one took.</summary>
+    /// <summary>A new camera means a new scene: its first picture goes out now, and the old one's memory soon.</summary>
     private void PaintNewScene()
     {
         _lastCamera = Camera.Main;
         _gpu.Sweep();
         Paint();
         _gpu.Sweep();
+        _isOldSceneToCollect = true;
+    }
+
+    /// <summary>
+    /// Gives back the memory that the old scene took, a frame after the new one came in: the frame that builds a
+    /// scene and draws it first is long already, and a full collection in it would make it half as long again.
+    /// </summary>
+    private void CollectOldScene()
+    {
+        _isOldSceneToCollect = false;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 

@@ -125,12 +125,13 @@ public sealed partial class KR_GamePlayManager : Component
     {
         KR_Events.Event_OnCountDownStarted();
 
+        // A run that loaded behind the splash gives back the splash's memory as the splash ends, rather than in the
+        // middle of the race. Otherwise the window gives back the last scene's, a frame after the race came in.
         if (!GlobalManager.IsSplashEnded)
+        {
             yield return Wait.For(HoldBehindSplash(car));
-
-        // Loading leaves much garbage. Better to clear it now, behind the loading view, than in the middle of the race,
-        // and to give back the room that it took, which the race itself never needs.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
 
         var seconds = Run.Rules.Traits.CountDownSeconds;
         ControlTime = Clock.Time + seconds;
