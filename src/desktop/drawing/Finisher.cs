@@ -19,18 +19,25 @@ internal sealed unsafe class Finisher(Gpu gpu)
     private bool _isWarm;
 
     /// <summary>Binds what the scene should be drawn into: the window itself when there is nothing to add.</summary>
-    public void Begin()
+    /// <param name="showLastFrame">Called before anything is drawn into the window.</param>
+    public void Begin(Action showLastFrame)
     {
         if (_builtFor != (Screen.Size, QualityProfile.Current))
             Rebuild(QualityProfile.Current);
 
         if ((_multisampled ?? _scene) is { } target)
+        {
             target.Bind();
+        }
         else
+        {
+            showLastFrame();
             RenderTarget.BindWindow();
+        }
     }
 
-    public void End(float speedBlur)
+    /// <inheritdoc cref="Begin"/>
+    public void End(float speedBlur, Action showLastFrame)
     {
         if (_scene is null)
             return;
@@ -38,6 +45,8 @@ internal sealed unsafe class Finisher(Gpu gpu)
         _multisampled?.CopyTo(_scene);
         if (_bloom.Count > 0)
             DrawBloom(_scene);
+
+        showLastFrame();
 
         // A software driver builds a program's machine code the first time that it draws with it. Drawing
         // with the other program once, under the real picture, keeps the first boost from taking a long frame.

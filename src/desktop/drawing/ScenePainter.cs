@@ -40,7 +40,8 @@ internal sealed unsafe class ScenePainter
     }
 
     /// <summary>Draws what <see cref="Prepare"/> worked out last.</summary>
-    public void Draw()
+    /// <param name="showLastFrame">Called once the window's own picture is about to be drawn into.</param>
+    public void Draw(Action showLastFrame)
     {
         if (_prepared is not { } prepared)
             throw new InvalidOperationException("Nothing has been prepared to draw.");
@@ -58,7 +59,7 @@ internal sealed unsafe class ScenePainter
         else
             _shadows.Release();
 
-        _finisher.Begin();
+        _finisher.Begin(showLastFrame);
         var clearColour = air?.Horizon ?? background;
         Gl.ClearColor(clearColour.R, clearColour.G, clearColour.B, 1);
         Gl.Clear(Gl.DepthBuffer | Gl.ColourBuffer);
@@ -79,7 +80,7 @@ internal sealed unsafe class ScenePainter
 
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
-        _finisher.End(_collector.SpeedBlur);
+        _finisher.End(_collector.SpeedBlur, showLastFrame);
     }
 
     private void Send(in FrameBlock frame)

@@ -17,8 +17,12 @@ internal sealed unsafe class Gpu
 
     public int Resources => _meshes.Count + _textures.Count;
 
+    /// <summary>Counts the frames drawn, so that a texture knows whether the driver may still be reading it.</summary>
+    private int _frame;
+
     public void BeginFrame()
     {
+        _frame++;
         DrawCalls = Triangles = 0;
         _meshes.EndFrame();
         _textures.EndFrame();
@@ -31,7 +35,8 @@ internal sealed unsafe class Gpu
         _textures.Sweep();
     }
 
-    public void Bind(Texture texture, int unit = ShaderProgram.PictureUnit) => _textures[texture].Bind(texture, unit);
+    public void Bind(Texture texture, int unit = ShaderProgram.PictureUnit) =>
+        _textures[texture].Bind(texture, unit, _frame);
 
     /// <summary>Draws one part of a mesh once for each of a run of instances.</summary>
     public void Draw(Mesh mesh, int part, int instanceBuffer, int firstInstance, int instances)

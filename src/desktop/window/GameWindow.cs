@@ -205,8 +205,9 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
-    // The driver finishes a frame on threads of its own. While it does, this works out the next one, and only then
-    // shows the last: a software driver would otherwise leave its threads idle while the game thinks.
+    // The driver finishes a frame on threads of its own. While it does, this works out the next one and hands it the
+    // scene, and only shows the last when the window's own picture is needed: a software driver would otherwise
+    // leave its threads idle while the game thinks.
     private void Paint()
     {
         var canvases = Ui.Collect();
@@ -214,12 +215,12 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         if (camera is not null)
             _scene.Prepare(camera);
 
-        ShowFinishedFrame();
-
         _gpu.BeginFrame();
         if (camera is not null)
-            _scene.Draw();
-        else
+            _scene.Draw(ShowFinishedFrame);
+
+        ShowFinishedFrame();
+        if (camera is null)
             Clear();
 
         _canvases.Draw(canvases);
