@@ -21,6 +21,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private readonly ScenePainter _scene;
     private readonly CanvasPainter _canvases;
     private readonly WindowShape? _shape;
+    // Made once, as naming the method where it is passed would make a new delegate every frame.
+    private readonly Action _showFinishedFrame;
     private Camera? _lastCamera;
     private bool _hasFrameToShow;
     private bool _isOldSceneToCollect;
@@ -28,6 +30,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private GameWindow(WindowShape? shape)
     {
         _shape = shape;
+        _showFinishedFrame = ShowFinishedFrame;
         _scene = new ScenePainter(_gpu);
         _canvases = new CanvasPainter(_gpu);
         Gl.Disable(Gl.Dither);
@@ -217,7 +220,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
         _gpu.BeginFrame();
         if (camera is not null)
-            _scene.Draw(ShowFinishedFrame);
+            _scene.Draw(_showFinishedFrame);
 
         ShowFinishedFrame();
         if (camera is null)
