@@ -75,7 +75,7 @@ internal sealed unsafe class GpuTexture : IDisposable, ITextureReceiver
         _size = size;
     }
 
-    /// <summary>Swaps the storage for a new, empty one, bound where the old was. The driver frees the old when done.</summary>
+    /// <summary>Swaps the storage for a new, empty one, bound where the old was; the driver frees the old.</summary>
     private void Renew()
     {
         Gl.Free(Gl.DeleteTextures, _name);
