@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace KerbRush.Desktop;
 
 /// <summary>A texture's pixels on the graphics card.</summary>
@@ -10,6 +12,7 @@ internal sealed unsafe class GpuTexture : IDisposable, ITextureReceiver
     private (int Width, int Height) _size;
     private int _lastDrawnFrame = int.MinValue;
     private bool _isInFlight;
+    private bool _areReducedLevelsStale;
 
     /// <summary>Binds it to a unit, with the texture's latest pixels and the quality level's filtering.</summary>
     /// <param name="frame">The frame that is being drawn.</param>
@@ -60,19 +63,14 @@ internal sealed unsafe class GpuTexture : IDisposable, ITextureReceiver
     public void TakeWhole(ReadOnlySpan<byte> pixels)
     {
         var size = (_texture!.Width, _texture.Height);
-        var (width, height) = size;
         if (size == _size && _isInFlight)
             Renew();
 
-        fixed (byte* from = pixels)
-        {
-            if (size == _size)
-                Gl.TexSubImage2D(Gl.Texture2D, 0, 0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, from);
-            else
-                Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, from);
-        }
-
+        var isNewStorage = size != _size;
+        SendLevel(0, size, pixels, isNewStorage);
         _size = size;
+        if (_texture.HasMipmaps)
+            SendReducedLevels(size, pixels, isNewStorage);
     }
 
     /// <summary>Swaps the storage for a new, empty one, bound where the old was; the driver frees the old.</summary>
@@ -88,12 +86,46 @@ internal sealed unsafe class GpuTexture : IDisposable, ITextureReceiver
     {
         fixed (byte* from = pixels)
             Gl.TexSubImage2D(Gl.Texture2D, 0, left, top, width, height, Gl.Rgba, Gl.UnsignedByte, from);
+
+        // Only the driver holds the rest of the picture now, so only it can work the reduced levels out again.
+        _areReducedLevelsStale = _texture!.HasMipmaps;
     }
 
     private void Upload(Texture texture)
     {
         _version = texture.SendChanges(_version, this);
-        if (texture.HasMipmaps)
-            Gl.GenerateMipmap(Gl.Texture2D);
+        if (!_areReducedLevelsStale)
+            return;
+
+        Gl.GenerateMipmap(Gl.Texture2D);
+        _areReducedLevelsStale = false;
+    }
+
+    /// <summary>Works out each level after the first from the one before, down to a single pixel, and sends it.</summary>
+    private void SendReducedLevels((int Width, int Height) size, ReadOnlySpan<byte> pixels, bool isNewStorage)
+    {
+        var room = ArrayPool<byte>.Shared.Rent(Mipmaps.BytesBelow(size.Width, size.Height));
+        var levels = room.AsSpan();
+        for (var level = 1; size.Width > 1 || size.Height > 1; level++)
+        {
+            size = Mipmaps.Halve(pixels, size.Width, size.Height, levels);
+            pixels = levels[..(size.Width * size.Height * 4)];
+            levels = levels[pixels.Length..];
+            SendLevel(level, size, pixels, isNewStorage);
+        }
+
+        ArrayPool<byte>.Shared.Return(room);
+        _areReducedLevelsStale = false;
+    }
+
+    private static void SendLevel(int level, (int Width, int Height) size, ReadOnlySpan<byte> pixels, bool isNewStorage)
+    {
+        fixed (byte* from = pixels)
+        {
+            if (isNewStorage)
+                Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, size.Width, size.Height, 0, Gl.Rgba, Gl.UnsignedByte, from);
+            else
+                Gl.TexSubImage2D(Gl.Texture2D, level, 0, 0, size.Width, size.Height, Gl.Rgba, Gl.UnsignedByte, from);
+        }
     }
 }
