@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace KerbRush.Host.Tests;
 
 public sealed class DrawingTests : UiTest
@@ -29,6 +31,23 @@ public sealed class DrawingTests : UiTest
 
         Assert.True(
             Vector2.Distance(extent.Min, new(x, y)) + Vector2.Distance(extent.Size, new(width, height)) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true, 8)]
+    [InlineData(false, 9)]
+    public void A_sliced_outline_leaves_out_its_clear_middle(bool isOutline, int quads)
+    {
+        var image = Box(Root, 0, 0).Require<Image>();
+        image.Sprite = Sprite.Paint(
+            24, 24, canvas =>
+            {
+                using var paint = new SKPaint { Color = SKColors.White, IsStroke = isOutline, StrokeWidth = 4 };
+                canvas.DrawRect(3, 3, 18, 18, paint);
+            },
+            new Insets(9));
+
+        Assert.Equal(quads * 6, image.Mesh.Indices.Count);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public class Image : Graphic
     private static readonly UiMesh Wedge = new();
     private static readonly List<UiVertex> Triangles = [];
 
-    [NotCopied] private (Texture Texture, Rect Uv) _picture = (Texture.White, default);
+    [NotCopied] private SpriteRendering _picture = new(Texture.White, default);
 
     public Sprite? Sprite { get; set => Change(ref field, value); }
 
@@ -113,7 +113,8 @@ public class Image : Graphic
                 var topLeft = _picture.Uv.Min + _picture.Uv.Size * new Vector2(shares[column].X, 1 - shares[row + 1].Y);
                 var bottomRight =
                     _picture.Uv.Min + _picture.Uv.Size * new Vector2(shares[column + 1].X, 1 - shares[row].Y);
-                if (!slice.IsEmpty)
+                var isClearMiddle = row == 1 && column == 1 && _picture.IsHollow;
+                if (!slice.IsEmpty && !isClearMiddle)
                     mesh.AddQuad(slice, Rect.FromCorners(topLeft, bottomRight), Colour);
             }
         }

@@ -10,15 +10,15 @@ public sealed class Sprite : Asset
 
     private static readonly List<AtlasPage> Pages = [];
 
-    private readonly Func<float, (Texture, Rect)> _render;
-    private readonly Dictionary<int, (Texture, Rect)> _renderings = [];
+    private readonly Func<float, SpriteRendering> _render;
+    private readonly Dictionary<int, SpriteRendering> _renderings = [];
 
     public Sprite(Texture texture, Insets border = default)
-        : this(new Vector2(texture.Width, texture.Height), border, _ => (texture, new Rect(0, 0, 1, 1)))
+        : this(new Vector2(texture.Width, texture.Height), border, _ => new SpriteRendering(texture, new Rect(0, 0, 1, 1)))
     {
     }
 
-    private Sprite(Vector2 size, Insets border, Func<float, (Texture, Rect)> render)
+    private Sprite(Vector2 size, Insets border, Func<float, SpriteRendering> render)
     {
         Size = size;
         Border = border;
@@ -49,21 +49,24 @@ public sealed class Sprite : Asset
         {
             density = Math.Min(Math.Min(density, finestDensity), (float)PageSize / Math.Max(width, height));
             var (across, down) = (Maths.CeilingToInt(width * density), Maths.CeilingToInt(height * density));
-            return Pack(Texture.Paint(across, down, canvas =>
+            var scale = new Vector2((float)across / width, (float)down / height);
+            var picture = Texture.Paint(across, down, canvas =>
             {
-                canvas.Scale((float)across / width, (float)down / height);
+                canvas.Scale(scale.X, scale.Y);
                 draw(canvas);
-            }));
+            });
+
+            return Pack(picture, border != default && IsClearBetween(picture, border, scale));
         });
 
     /// <summary>A sprite of a whole texture that is not asked for until it is first shown.</summary>
     public static Sprite Deferred(Vector2 size, Func<Texture> texture) =>
-        new(size, default, _ => (texture(), new Rect(0, 0, 1, 1)));
+        new(size, default, _ => new SpriteRendering(texture(), new Rect(0, 0, 1, 1)));
 
     /// <summary>
     /// The picture for showing at so many pixels to a unit, and its part of the texture from the top left.
     /// </summary>
-    internal (Texture Texture, Rect Uv) Rendering(float density)
+    internal SpriteRendering Rendering(float density)
     {
         // In doublings: plain filtering stays smooth down to half size.
         var level = Math.Clamp(Maths.CeilingToInt(MathF.Log2(density) - 0.1f), -3, 3);
@@ -73,11 +76,11 @@ public sealed class Sprite : Asset
         return rendering;
     }
 
-    private static (Texture, Rect) Pack(Texture picture)
+    private static SpriteRendering Pack(Texture picture, bool isHollow)
     {
         ColourClearEdges(picture);
         if (Math.Max(picture.Width, picture.Height) > LargestPacked)
-            return (picture, new Rect(0, 0, 1, 1));
+            return new SpriteRendering(picture, new Rect(0, 0, 1, 1), isHollow);
 
         lock (Pages)
         {
@@ -87,9 +90,36 @@ public sealed class Sprite : Asset
                     Pages.Add(new AtlasPage(PageSize, PageSize));
 
                 if (Pages[i].TryAdd(picture) is { } uv)
-                    return (Pages[i].Texture, uv);
+                    return new SpriteRendering(Pages[i].Texture, uv, isHollow);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether every pixel between the margins is clear, and the pixel beyond on each side, which filtering mixes in
+    /// at the middle's edges.
+    /// </summary>
+    /// <param name="scale">Pixels to a canvas unit, across and down.</param>
+    private static bool IsClearBetween(Texture picture, Insets border, Vector2 scale)
+    {
+        var left = Math.Max(0, (int)MathF.Floor(border.Left * scale.X) - 1);
+        var right = Math.Min(picture.Width, Maths.CeilingToInt(picture.Width - border.Right * scale.X) + 1);
+        var top = Math.Max(0, (int)MathF.Floor(border.Top * scale.Y) - 1);
+        var bottom = Math.Min(picture.Height, Maths.CeilingToInt(picture.Height - border.Bottom * scale.Y) + 1);
+        if (left >= right || top >= bottom)
+            return false;
+
+        var pixels = picture.Pixels;
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                if (pixels[(y * picture.Width + x) * 4 + 3] != 0)
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>
