@@ -179,6 +179,10 @@ launch_to_first_frame() {
 
 first() {
   echo "Milliseconds from launch to the first frame, on four cores, over five launches:"
+  # Without them it would wait for the first frame for ever.
+  for tool in xdotool xwd; do
+    command -v "$tool" >/dev/null || { echo "first needs $tool (Debian's xdotool and x11-apps)" >&2; return 1; }
+  done
   app=artifacts/bin/KerbRush.App/release/KerbRush
   dotnet build src/app -c Release --nologo --verbosity quiet >/dev/null
   for launch in 1 2 3 4 5; do launch_to_first_frame; done | sort -n | tr '\n' ' '
