@@ -101,7 +101,7 @@ internal sealed unsafe class GpuTexture : IDisposable, ITextureReceiver
         _areReducedLevelsStale = false;
     }
 
-    /// <summary>Works out each level after the first from the one before, down to a single pixel, and sends it.</summary>
+    /// <summary>Works out each level after the first from the one before it, down to a single pixel.</summary>
     private void SendReducedLevels((int Width, int Height) size, ReadOnlySpan<byte> pixels, bool isNewStorage)
     {
         var room = ArrayPool<byte>.Shared.Rent(Mipmaps.BytesBelow(size.Width, size.Height));
@@ -120,12 +120,13 @@ internal sealed unsafe class GpuTexture : IDisposable, ITextureReceiver
 
     private static void SendLevel(int level, (int Width, int Height) size, ReadOnlySpan<byte> pixels, bool isNewStorage)
     {
+        var (width, height) = size;
         fixed (byte* from = pixels)
         {
             if (isNewStorage)
-                Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, size.Width, size.Height, 0, Gl.Rgba, Gl.UnsignedByte, from);
+                Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, from);
             else
-                Gl.TexSubImage2D(Gl.Texture2D, level, 0, 0, size.Width, size.Height, Gl.Rgba, Gl.UnsignedByte, from);
+                Gl.TexSubImage2D(Gl.Texture2D, level, 0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, from);
         }
     }
 }

@@ -9,7 +9,7 @@ public static class Mipmaps
 {
     private const int BytesPerPixel = 4;
 
-    /// <summary>The size of the level after one of this size: half each way, rounded down, and never below one.</summary>
+    /// <summary>The size of the level after one of this size: half each way, rounded down, never below one.</summary>
     public static (int Width, int Height) Below(int width, int height) =>
         (Math.Max(1, width / 2), Math.Max(1, height / 2));
 

@@ -14,7 +14,7 @@ public sealed class Sprite : Asset
     private readonly Dictionary<int, SpriteRendering> _renderings = [];
 
     public Sprite(Texture texture, Insets border = default)
-        : this(new Vector2(texture.Width, texture.Height), border, _ => new SpriteRendering(texture, new Rect(0, 0, 1, 1)))
+        : this(new Vector2(texture.Width, texture.Height), border, _ => new(texture, new Rect(0, 0, 1, 1)))
     {
     }
 
