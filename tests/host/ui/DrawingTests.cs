@@ -51,6 +51,21 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
+    public void Clear_pixels_beside_a_painted_one_take_its_colour_so_that_filtering_leaves_no_dark_fringe()
+    {
+        // Too wide to share a texture with other sprites, so that its pixels can be read back.
+        var sprite = Sprite.Paint(
+            600, 3, canvas => canvas.DrawRect(300, 1, 1, 1, new SKPaint { Color = SKColors.Orange }), finestDensity: 1);
+        var picture = sprite.Texture;
+        var orange = Colour.FromBytes(SKColors.Orange.Red, SKColors.Orange.Green, SKColors.Orange.Blue, 0);
+
+        Assert.Equal(orange with { A = 1 }, picture[300, 1]);
+        Assert.All([picture[299, 1], picture[301, 0], picture[300, 2], picture[301, 2]], c => Assert.Equal(orange, c));
+        Assert.Equal(Colour.FromBytes(0, 0, 0, 0), picture[302, 1]);
+        Assert.Equal(Colour.FromBytes(0, 0, 0, 0), picture[0, 0]);
+    }
+
+    [Fact]
     public void Graphics_share_batches_unless_that_would_change_what_lies_on_top()
     {
         for (var i = 0; i < 5; i++)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace KerbRush.Host;
@@ -127,17 +128,28 @@ public sealed class Sprite : Asset
     /// </summary>
     private static void ColourClearEdges(Texture picture)
     {
-        var pixels = picture.Pixels;
-        var row = picture.Width * 4;
-        ReadOnlySpan<int> neighbours = [-4, 4, -row, row, -row - 4, -row + 4, row - 4, row + 4];
-        for (var at = 0; at < pixels.Length; at += 4)
+        // A pixel packs red, green, blue and alpha from the lowest byte up, as the texture's own do.
+        const uint Alpha = 0xFF000000;
+        var pixels = MemoryMarshal.Cast<byte, uint>(picture.Pixels.AsSpan());
+        var row = picture.Width;
+        ReadOnlySpan<int> neighbours = [-1, 1, -row, row, -row - 1, -row + 1, row - 1, row + 1];
+        for (var at = 0; at < pixels.Length; at++)
         {
-            for (var i = 0; i < neighbours.Length && pixels[at + 3] == 0; i++)
+            if ((pixels[at] & Alpha) != 0)
+                continue;
+
+            // Most clear pixels lie among clear ones, and all eight are looked at together for them.
+            var isInside = at > row && at < pixels.Length - row - 1;
+            if (isInside && ((pixels[at - row - 1] | pixels[at - row] | pixels[at - row + 1] | pixels[at - 1]
+                | pixels[at + 1] | pixels[at + row - 1] | pixels[at + row] | pixels[at + row + 1]) & Alpha) == 0)
+                continue;
+
+            foreach (var offset in neighbours)
             {
-                var other = at + neighbours[i];
-                if (other >= 0 && other < pixels.Length && pixels[other + 3] > 0)
+                var other = at + offset;
+                if (other >= 0 && other < pixels.Length && (pixels[other] & Alpha) != 0)
                 {
-                    pixels.AsSpan(other, 3).CopyTo(pixels.AsSpan(at));
+                    pixels[at] = pixels[other] & ~Alpha;
                     break;
                 }
             }
