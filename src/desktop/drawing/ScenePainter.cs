@@ -41,7 +41,8 @@ internal sealed unsafe class ScenePainter
 
     /// <summary>Draws what <see cref="Prepare"/> worked out last.</summary>
     /// <param name="showLastFrame">Called once the window's own picture is about to be drawn into.</param>
-    public void Draw(Action showLastFrame)
+    /// <param name="hidden">Where the UI will cover the picture in full colour, in pixels from the bottom left.</param>
+    public void Draw(Action showLastFrame, ReadOnlySpan<Rect> hidden)
     {
         if (_prepared is not { } prepared)
             throw new InvalidOperationException("Nothing has been prepared to draw.");
@@ -63,6 +64,7 @@ internal sealed unsafe class ScenePainter
         var clearColour = air?.Horizon ?? background;
         Gl.ClearColor(clearColour.R, clearColour.G, clearColour.B, 1);
         Gl.Clear(Gl.DepthBuffer | Gl.ColourBuffer);
+        HideUnder(hidden);
 
         if (Stage.Mirror is { } mirror)
         {
@@ -81,6 +83,34 @@ internal sealed unsafe class ScenePainter
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
         _finisher.End(_collector.SpeedBlur, showLastFrame);
+    }
+
+    /// <summary>
+    /// Sets the depth to the nearest there is where the UI will cover the picture, so that nothing behind it is shaded:
+    /// on a software driver, a dialog's box over the garage saves a tenth of the frame. Only the edge filter looks
+    /// round a pixel, and no further than its neighbours; speed blur and bloom reach further, and so do without it.
+    /// </summary>
+    private void HideUnder(ReadOnlySpan<Rect> areas)
+    {
+        const int Inset = 2;
+        if (areas.IsEmpty || _collector.SpeedBlur > 0 || QualityProfile.Current.HasBloom)
+            return;
+
+        Gl.Enable(Gl.ScissorTest);
+        Gl.ClearDepth(0);
+        foreach (var area in areas)
+        {
+            var (left, bottom) = (Maths.CeilingToInt(area.X) + Inset, Maths.CeilingToInt(area.Y) + Inset);
+            var (right, top) = ((int)MathF.Floor(area.Max.X) - Inset, (int)MathF.Floor(area.Max.Y) - Inset);
+            if (right <= left || top <= bottom)
+                continue;
+
+            Gl.Scissor(left, bottom, right - left, top - bottom);
+            Gl.Clear(Gl.DepthBuffer);
+        }
+
+        Gl.ClearDepth(1);
+        Gl.Disable(Gl.ScissorTest);
     }
 
     private void Send(in FrameBlock frame)

@@ -10,6 +10,8 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<int, void> Disable;
     public static delegate* unmanaged<int, int, int, int, void> Viewport;
     public static delegate* unmanaged<float, float, float, float, void> ClearColor;
+    public static delegate* unmanaged<double, void> ClearDepth;
+    public static delegate* unmanaged<int, int, int, int, void> Scissor;
     public static delegate* unmanaged<int, void> Clear;
     public static delegate* unmanaged<int, void> DepthMask;
     public static delegate* unmanaged<int, void> DepthFunc;

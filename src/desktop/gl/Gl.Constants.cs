@@ -11,6 +11,7 @@ internal static partial class Gl
     public const int Float = 0x1406;
 
     public const int DepthTest = 0x0B71;
+    public const int ScissorTest = 0x0C11;
     public const int CullFace = 0x0B44;
     public const int Blending = 0x0BE2;
     public const int PolygonOffsetFill = 0x8037;

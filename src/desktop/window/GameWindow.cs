@@ -220,7 +220,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
         _gpu.BeginFrame();
         if (camera is not null)
-            _scene.Draw(_showFinishedFrame);
+            _scene.Draw(_showFinishedFrame, canvases.SolidAreas);
 
         ShowFinishedFrame();
         if (camera is null)

@@ -50,6 +50,39 @@ public sealed class DrawingTests : UiTest
         Assert.Equal(quads * 6, image.Mesh.Indices.Count);
     }
 
+    [Theory]
+    [InlineData("card", 19, 19, 82, 82)]
+    [InlineData("plain", 10, 10, 100, 100)]
+    [InlineData("outline", 0, 0, 0, 0)]
+    [InlineData("faded", 0, 0, 0, 0)]
+    [InlineData("slanted", 0, 0, 0, 0)]
+    public void The_ui_lists_where_it_covers_the_screen_in_full_colour(
+        string kind, float x, float y, float width, float height)
+    {
+        var image = Box(Root, 10, 10).Require<Image>();
+        if (kind != "plain")
+        {
+            // A card with round corners, sliced 9 units in from each side.
+            image.Sprite = Sprite.Paint(
+                24, 24, canvas =>
+                {
+                    using var paint = new SKPaint { Color = SKColors.White, IsStroke = kind == "outline" };
+                    canvas.DrawRoundRect(0, 0, 24, 24, 6, 6, paint);
+                },
+                new Insets(9));
+        }
+
+        if (kind == "faded")
+            image.Colour = Colour.White.WithAlpha(0.99f);
+
+        if (kind == "slanted")
+            image.Owner.Add<Slant>(slant => slant.Degrees = 13.5f);
+
+        var areas = Ui.Collect().SolidAreas.ToArray();
+
+        Assert.Equal(width > 0 ? [new Rect(x, y, width, height)] : [], areas);
+    }
+
     [Fact]
     public void Clear_pixels_beside_a_painted_one_take_its_colour_so_that_filtering_leaves_no_dark_fringe()
     {

@@ -17,6 +17,7 @@ public sealed class UiDrawList
     private readonly List<ScreenVertex> _vertices = [];
     private readonly List<ushort> _indices = [];
     private readonly List<UiBatch> _batches = [];
+    private readonly List<Rect> _solidAreas = [];
     private int _pilesInUse;
 
     public ReadOnlySpan<ScreenVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
@@ -25,10 +26,26 @@ public sealed class UiDrawList
 
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
+    /// <summary>
+    /// Where the UI covers the screen in full colour, in pixels from the bottom left: what is drawn there before the
+    /// UI will not show.
+    /// </summary>
+    public ReadOnlySpan<Rect> SolidAreas => CollectionsMarshal.AsSpan(_solidAreas);
+
     /// <summary>Stays the same for as long as the content does.</summary>
     public int Version { get; private set; }
 
-    internal void Begin() => _pilesInUse = 0;
+    internal void Begin()
+    {
+        _pilesInUse = 0;
+        _solidAreas.Clear();
+    }
+
+    internal void AddSolidArea(Rect area)
+    {
+        if (!area.IsEmpty)
+            _solidAreas.Add(area);
+    }
 
     /// <summary>
     /// Adds a mesh whose positions are pixels from the bottom left, and lie within <paramref name="area"/>.

@@ -17,6 +17,12 @@ public sealed class UiMesh
 
     public List<int> Indices { get; } = [];
 
+    /// <summary>
+    /// The first of four vertices, as <see cref="AddQuad"/> lays them, of a quad whose picture is opaque; -1 for none.
+    /// Where it stays a rectangle in full colour on the screen, nothing beneath it needs drawing.
+    /// </summary>
+    public int SolidQuad { get; set; } = -1;
+
     /// <summary>The rectangle around all the vertices.</summary>
     public Rect Extent
     {
@@ -34,6 +40,7 @@ public sealed class UiMesh
     {
         Vertices.Clear();
         Indices.Clear();
+        SolidQuad = -1;
     }
 
     public void AddTriangle(int a, int b, int c)

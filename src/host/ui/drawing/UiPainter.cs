@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace KerbRush.Host;
 
 /// <summary>Walks the canvases and puts each visible graphic, placed, faded and masked, on the draw list.</summary>
@@ -60,9 +62,11 @@ internal sealed class UiPainter(UiDrawList list)
 
     private void Draw(Graphic graphic, float alpha, float brightness, Rect? clip)
     {
+        UiMesh mesh;
         try
         {
-            Place(graphic.MeshAt(_scale), graphic.Transform.WorldMatrix, alpha, brightness);
+            mesh = graphic.MeshAt(_scale);
+            Place(mesh, graphic.Transform.WorldMatrix, alpha, brightness);
         }
         catch (Exception exception)
         {
@@ -74,6 +78,9 @@ internal sealed class UiPainter(UiDrawList list)
         var area = _placed.Extent.Intersect(clip ?? window);
         if (area.IsEmpty)
             return;
+
+        if (graphic.Material is null && SolidArea(mesh.SolidQuad) is { } solid)
+            list.AddSolidArea(solid.Intersect(area));
 
         if (clip is { } mask)
             MeshCutter.KeepInside(_placed, mask);
@@ -88,6 +95,30 @@ internal sealed class UiPainter(UiDrawList list)
         }
 
         list.Add(graphic.Material?.Texture ?? graphic.DrawnTexture, _placed, area);
+    }
+
+    /// <summary>Where a placed quad covers the screen in full colour, if it is still an upright rectangle.</summary>
+    /// <param name="first">Its first vertex, laid as <see cref="UiMesh.AddQuad"/> lays them; -1 for none.</param>
+    private Rect? SolidArea(int first)
+    {
+        const float Tolerance = 0.001f;
+        if (first < 0 || first + 4 > _placed.Vertices.Count)
+            return null;
+
+        var corners = CollectionsMarshal.AsSpan(_placed.Vertices).Slice(first, 4);
+        foreach (var corner in corners)
+        {
+            if (corner.Colour.A < 1)
+                return null;
+        }
+
+        var (bottomLeft, topLeft, topRight, bottomRight) =
+            (corners[0].Position, corners[1].Position, corners[2].Position, corners[3].Position);
+        var isUpright = MathF.Abs(bottomLeft.X - topLeft.X) < Tolerance
+            && MathF.Abs(bottomRight.X - topRight.X) < Tolerance
+            && MathF.Abs(bottomLeft.Y - bottomRight.Y) < Tolerance
+            && MathF.Abs(topLeft.Y - topRight.Y) < Tolerance;
+        return isUpright ? Rect.FromCorners(Vector2.Min(bottomLeft, topRight), Vector2.Max(bottomLeft, topRight)) : null;
     }
 
     private void Place(UiMesh mesh, in Matrix4x4 matrix, float alpha, float brightness)

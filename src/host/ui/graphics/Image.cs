@@ -79,7 +79,16 @@ public class Image : Graphic
         else if (sprite.Border != default)
             AddSlices(mesh, sprite, area);
         else
-            mesh.AddQuad(area, _picture.Uv, Colour);
+            AddQuad(mesh, area, _picture.Uv, isMiddle: true);
+    }
+
+    /// <param name="isMiddle">Whether it shows the part of the sprite that is opaque when the sprite is solid.</param>
+    private void AddQuad(UiMesh mesh, Rect area, Rect uv, bool isMiddle)
+    {
+        if (isMiddle && _picture.IsSolid)
+            mesh.SolidQuad = mesh.Vertices.Count;
+
+        mesh.AddQuad(area, uv, Colour);
     }
 
     private void AddTiles(UiMesh mesh, Sprite sprite, Rect area)
@@ -113,9 +122,9 @@ public class Image : Graphic
                 var topLeft = _picture.Uv.Min + _picture.Uv.Size * new Vector2(shares[column].X, 1 - shares[row + 1].Y);
                 var bottomRight =
                     _picture.Uv.Min + _picture.Uv.Size * new Vector2(shares[column + 1].X, 1 - shares[row].Y);
-                var isClearMiddle = row == 1 && column == 1 && _picture.IsHollow;
-                if (!slice.IsEmpty && !isClearMiddle)
-                    mesh.AddQuad(slice, Rect.FromCorners(topLeft, bottomRight), Colour);
+                var isMiddle = row == 1 && column == 1;
+                if (!slice.IsEmpty && !(isMiddle && _picture.IsHollow))
+                    AddQuad(mesh, slice, Rect.FromCorners(topLeft, bottomRight), isMiddle);
             }
         }
     }

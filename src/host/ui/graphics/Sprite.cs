@@ -57,7 +57,8 @@ public sealed class Sprite : Asset
                 draw(canvas);
             });
 
-            return Pack(picture, border != default && IsClearBetween(picture, border, scale));
+            var isHollow = border != default && IsAlphaBetween(picture, border, scale, alpha: 0);
+            return Pack(picture, isHollow, isSolid: !isHollow && IsAlphaBetween(picture, border, scale, byte.MaxValue));
         });
 
     /// <summary>A sprite of a whole texture that is not asked for until it is first shown.</summary>
@@ -77,11 +78,11 @@ public sealed class Sprite : Asset
         return rendering;
     }
 
-    private static SpriteRendering Pack(Texture picture, bool isHollow)
+    private static SpriteRendering Pack(Texture picture, bool isHollow, bool isSolid)
     {
         ColourClearEdges(picture);
         if (Math.Max(picture.Width, picture.Height) > LargestPacked)
-            return new SpriteRendering(picture, new Rect(0, 0, 1, 1), isHollow);
+            return new SpriteRendering(picture, new Rect(0, 0, 1, 1), isHollow, isSolid);
 
         lock (Pages)
         {
@@ -91,17 +92,17 @@ public sealed class Sprite : Asset
                     Pages.Add(new AtlasPage(PageSize, PageSize));
 
                 if (Pages[i].TryAdd(picture) is { } uv)
-                    return new SpriteRendering(Pages[i].Texture, uv, isHollow);
+                    return new SpriteRendering(Pages[i].Texture, uv, isHollow, isSolid);
             }
         }
     }
 
     /// <summary>
-    /// Whether every pixel between the margins is clear, and the pixel beyond on each side, which filtering mixes in
-    /// at the middle's edges.
+    /// Whether every pixel between the margins has that alpha, and the pixel beyond on each side, which filtering
+    /// mixes in at the middle's edges.
     /// </summary>
     /// <param name="scale">Pixels to a canvas unit, across and down.</param>
-    private static bool IsClearBetween(Texture picture, Insets border, Vector2 scale)
+    private static bool IsAlphaBetween(Texture picture, Insets border, Vector2 scale, byte alpha)
     {
         var left = Math.Max(0, (int)MathF.Floor(border.Left * scale.X) - 1);
         var right = Math.Min(picture.Width, Maths.CeilingToInt(picture.Width - border.Right * scale.X) + 1);
@@ -115,7 +116,7 @@ public sealed class Sprite : Asset
         {
             for (var x = left; x < right; x++)
             {
-                if (pixels[(y * picture.Width + x) * 4 + 3] != 0)
+                if (pixels[(y * picture.Width + x) * 4 + 3] != alpha)
                     return false;
             }
         }

@@ -6,4 +6,8 @@ namespace KerbRush.Host;
 /// Whether nothing shows between its slicing margins, as in an outline: a sliced image then leaves its middle out,
 /// which would cost a software driver a blend over every pixel of it for nothing.
 /// </param>
-internal readonly record struct SpriteRendering(Texture Texture, Rect Uv, bool IsHollow = false);
+/// <param name="IsSolid">
+/// Whether everything between its slicing margins is opaque, or all of it when it has none: what that part covers
+/// need not be drawn.
+/// </param>
+internal readonly record struct SpriteRendering(Texture Texture, Rect Uv, bool IsHollow = false, bool IsSolid = false);
