@@ -118,7 +118,10 @@ internal sealed class UiPainter(UiDrawList list)
             && MathF.Abs(bottomRight.X - topRight.X) < Tolerance
             && MathF.Abs(bottomLeft.Y - bottomRight.Y) < Tolerance
             && MathF.Abs(topLeft.Y - topRight.Y) < Tolerance;
-        return isUpright ? Rect.FromCorners(Vector2.Min(bottomLeft, topRight), Vector2.Max(bottomLeft, topRight)) : null;
+        if (!isUpright)
+            return null;
+
+        return Rect.FromCorners(Vector2.Min(bottomLeft, topRight), Vector2.Max(bottomLeft, topRight));
     }
 
     private void Place(UiMesh mesh, in Matrix4x4 matrix, float alpha, float brightness)
