@@ -8,6 +8,7 @@ internal sealed class UiPainter(UiDrawList list)
     private const float Invisible = 0.004f;
 
     private readonly UiMesh _placed = new();
+    private readonly HiddenParts _pending = new();
     private Camera? _camera;
     private float _scale;
     private bool _snapsToPixels;
@@ -17,6 +18,7 @@ internal sealed class UiPainter(UiDrawList list)
     public void Paint(List<Canvas> canvases)
     {
         list.Begin();
+        _pending.Clear();
         CoversScreen = false;
         foreach (var canvas in canvases)
         {
@@ -27,6 +29,8 @@ internal sealed class UiPainter(UiDrawList list)
             if (!isInWorld || _camera?.WorldToScreen(canvas.Transform.Position).Z > 0)
                 Visit(canvas.Transform, InheritedAlpha(canvas.Transform.Parent), brightness: 1, clip: null);
         }
+
+        _pending.MoveTo(list);
     }
 
     private static float OwnAlpha(Transform node) => node.Find<UiGroup>() is { Enabled: true } group ? group.Alpha : 1;
@@ -79,9 +83,7 @@ internal sealed class UiPainter(UiDrawList list)
         if (area.IsEmpty)
             return;
 
-        if (graphic.Material is null && SolidArea(mesh.SolidQuad) is { } solid)
-            list.AddSolidArea(solid.Intersect(area));
-
+        var solid = graphic.Material is null ? SolidArea(mesh.SolidQuad)?.Intersect(area) : null;
         if (clip is { } mask)
             MeshCutter.KeepInside(_placed, mask);
 
@@ -90,11 +92,11 @@ internal sealed class UiPainter(UiDrawList list)
             && graphic.Alpha * alpha >= 1
             && area.Width * area.Height >= window.Width * window.Height - 1)
         {
-            list.Begin();
+            _pending.Clear();
             CoversScreen = true;
         }
 
-        list.Add(graphic.Material?.Texture ?? graphic.DrawnTexture, _placed, area);
+        _pending.Add(graphic.Material?.Texture ?? graphic.DrawnTexture, _placed, area, solid);
     }
 
     /// <summary>Where a placed quad covers the screen in full colour, if it is still an upright rectangle.</summary>
