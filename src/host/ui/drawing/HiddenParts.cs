@@ -100,7 +100,9 @@ internal sealed class HiddenParts
         vertex.Position.X >= hole.X && vertex.Position.X <= hole.Max.X
         && vertex.Position.Y >= hole.Y && vertex.Position.Y <= hole.Max.Y;
 
-    /// <summary>Whether the six indices from there make a quad as <see cref="UiMesh.AddQuad"/> lays one.</summary>
+    /// <summary>
+    /// Whether the six indices from there make an upright quad, laid as <see cref="UiMesh.AddQuad"/> lays one.
+    /// </summary>
     private static bool IsQuadAt(UiMesh mesh, int at)
     {
         if (at + 6 > Scratch.Count)
