@@ -87,7 +87,7 @@ internal sealed unsafe class ScenePainter
 
     /// <summary>
     /// Sets the depth to the nearest there is where the UI will cover the picture, so that nothing behind it is shaded:
-    /// on a software driver, a dialog's box over the garage saves a tenth of the frame. Only the edge filter looks
+    /// on a software driver, a dialog's box over the garage saves a seventh of the frame. Only the edge filter looks
     /// round a pixel, and no further than its neighbours; speed blur and bloom reach further, and so do without it.
     /// </summary>
     private void HideUnder(ReadOnlySpan<Rect> areas)
