@@ -29,7 +29,8 @@ uniform vec4 values[4];
 #else
 #define REFLECTS 0
 #endif
-#define SEPARATE_HAZE (PICTURE == 1 || REFLECTS == 1)
+// A glow adds no haze of its own, so its picture has nothing to keep apart from.
+#define SEPARATE_HAZE ((PICTURE == 1 && ADDITIVE == 0) || REFLECTS == 1)
 #define USES_UV (PICTURE == 1 || NOISE == 1)
 
 // The lit colour as dimmed by the haze, and the opacity.
