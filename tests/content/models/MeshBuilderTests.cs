@@ -55,40 +55,4 @@ public sealed class MeshBuilderTests
         Assert.True(Vector3.Distance(new Vector3(5.5f, 3.5f, 1.5f), across.Centre) < 1e-3f);
         Assert.True(Vector3.Distance(new Vector3(1.5f, 5.5f, 3.5f), up.Centre) < 1e-3f);
     }
-
-    [Fact]
-    public void A_round_panel_shows_its_picture_as_the_panel_would_within_the_circle_and_faces_the_same_way()
-    {
-        var (centre, halfRight, halfUp) = (new Vector3(1, 2, 3), new Vector3(2, 0, 1), new Vector3(0, 1.5f, 0));
-        var square = new MeshBuilder().Panel(centre, halfRight, halfUp).ToMesh();
-        var round = new MeshBuilder().RoundPanel(centre, halfRight, halfUp).ToMesh();
-
-        var (squareFront, roundFront) = (FrontOf(square), FrontOf(round));
-        foreach (var vertex in round.Vertices)
-        {
-            var (x, y) = (vertex.Uv.X * 2 - 1, 1 - vertex.Uv.Y * 2);
-            Assert.Equal(1, MathF.Sqrt(x * x + y * y), 1e-4f);
-            Assert.True(Vector3.Distance(centre + halfRight * x + halfUp * y, vertex.Position) < 1e-4f);
-        }
-
-        Assert.Equal(MathF.Sqrt(2) / 2, roundFront.Length() / squareFront.Length(), 1e-4f);
-        Assert.True(Vector3.Dot(Vector3.Normalize(roundFront), Vector3.Normalize(squareFront)) > 0.9999f);
-    }
-
-    /// <summary>The sum of a flat mesh's faces, each as its area along its front.</summary>
-    private static Vector3 FrontOf(Mesh mesh)
-    {
-        var sum = Vector3.Zero;
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            var a = mesh.Vertices[mesh.Indices[i]];
-            var front = Vector3.Cross(
-                mesh.Vertices[mesh.Indices[i + 1]].Position - a.Position,
-                mesh.Vertices[mesh.Indices[i + 2]].Position - a.Position) / 2;
-            Assert.True(Vector3.Dot(a.Normal, front) > 0, "A face points away from its normal.");
-            sum += front;
-        }
-
-        return sum;
-    }
 }

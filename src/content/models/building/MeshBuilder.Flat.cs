@@ -31,27 +31,6 @@ public sealed partial class MeshBuilder
             Vertex(centre + halfRight - halfUp, normal, new Vector2(1, 1)));
     }
 
-    /// <summary>
-    /// A panel for a round picture that is clear outside its circle, such as a glow: the octagon within the square,
-    /// whose edges pass where the picture has faded to nothing. A software driver pays for every pixel drawn, even a
-    /// clear one, and the octagon leaves out 29% of them.
-    /// </summary>
-    public MeshBuilder RoundPanel(Vector3 centre, Vector3 halfRight, Vector3 halfUp)
-    {
-        const int Corners = 8;
-        var normal = Vector3.Normalize(Vector3.Cross(halfUp, halfRight));
-        Span<MeshVertex> corners = stackalloc MeshVertex[Corners];
-        for (var i = 0; i < Corners; i++)
-        {
-            // Clockwise from the left, as a panel's corners run.
-            var angle = MathF.PI - i * MathF.Tau / Corners;
-            var (x, y) = (MathF.Cos(angle), MathF.Sin(angle));
-            corners[i] = Vertex(centre + halfRight * x + halfUp * y, normal, new Vector2(0.5f + x / 2, 0.5f - y / 2));
-        }
-
-        return Face(corners);
-    }
-
     public MeshBuilder Box(Vector3 centre, Vector3 size)
     {
         var (x, y, z) = (Vector3.UnitX * size / 2, Vector3.UnitY * size / 2, Vector3.UnitZ * size / 2);

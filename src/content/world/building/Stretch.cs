@@ -62,7 +62,7 @@ public sealed class Stretch(int index)
     public void Halo(Vector3 centre, float radius, Colour colour, float? halfHeight = null) =>
         this[radius > WidestCheapHalo ? SceneryLayer.WideHalos : SceneryLayer.Halos]
             .Use(colour)
-            .RoundPanel(centre, Vector3.UnitX * radius, Vector3.UnitY * (halfHeight ?? radius));
+            .Panel(centre, Vector3.UnitX * radius, Vector3.UnitY * (halfHeight ?? radius));
 
     public (SceneryLayer Layer, Mesh Mesh)[] ToMeshes() =>
         [.. _layers.Where(layer => layer.Value.TriangleCount > 0).Select(layer => (layer.Key, layer.Value.ToMesh()))];

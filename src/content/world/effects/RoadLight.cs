@@ -72,9 +72,9 @@ public sealed class RoadLight : Component
         var flares = new MeshBuilder();
         return flares.BothSides(() => flares
             .Use(new Colour(1.1f, 0.04f, 0.02f))
-            .RoundPanel(new Vector3(0.72f, 0.85f, -1), Vector3.UnitX, Vector3.UnitY * 0.8f)
+            .Panel(new Vector3(0.72f, 0.85f, -1), Vector3.UnitX, Vector3.UnitY * 0.8f)
             .Use(new Colour(1, 0.95f, 0.8f))
-            .RoundPanel(new Vector3(0.7f, 0.8f, 1), Vector3.UnitX * -1.3f, Vector3.UnitY * 0.8f))
+            .Panel(new Vector3(0.7f, 0.8f, 1), Vector3.UnitX * -1.3f, Vector3.UnitY * 0.8f))
             .ToMesh();
     }
 

@@ -30,8 +30,7 @@ public static class GoalArch
         goal.AddMesh("Banner", banner.ToMesh(), sheet.Layer.Material);
 
         var halos = new MeshBuilder().Use(Palette.Gold);
-        halos.BothSides(() =>
-            halos.RoundPanel(new Vector3(HalfSpan, Clearance + 3, -0.8f), Vector3.UnitX * 3, Vector3.UnitY * 3));
+        halos.BothSides(() => halos.Plate(new Vector3(HalfSpan, Clearance + 3, -0.8f), 6, 6));
         goal.AddMesh("Halos", halos.ToMesh(), SceneryLayer.Halos.Material);
         return goal;
     }

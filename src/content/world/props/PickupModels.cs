@@ -11,9 +11,6 @@ public static class PickupModels
     private static readonly Material Aura =
         new(Shading.Unlit, Blend.Additive) { Texture = SoftPictures.Spot, HazeShare = 0.5f };
 
-    private static Mesh AuraDisc =>
-        field ??= new MeshBuilder().RoundPanel(Vector3.Zero, Vector3.UnitX / 2, Vector3.UnitY / 2).ToMesh();
-
     private static Mesh Coin => field ??= BuildCoin();
 
     private static Mesh PlainCoin => field ??=
@@ -40,7 +37,7 @@ public static class PickupModels
             .AddLevel(
                 float.MaxValue, model.AddMesh("Far", kind == EResourceType.Coin ? PlainCoin : mesh, Polished).Owner);
 
-        var aura = pickup.AddMesh("Aura", AuraDisc, Aura);
+        var aura = pickup.AddMesh("Aura", Mesh.Square, Aura);
         aura.Colour = colour.WithAlpha(0.4f);
         aura.Transform.LocalPosition = Vector3.UnitZ * 0.6f;
         aura.Transform.LocalScale = new Vector3(2.1f);
