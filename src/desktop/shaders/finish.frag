@@ -5,9 +5,7 @@ uniform vec4 values[1];
 #define texel values[0].xy
 #define speedBlur values[0].z
 
-// Where the pixel lies in the picture, from 0 to 1; main() sets it first. The picture is the window's size, so the
-// pixel's own place gives it: passed on from the vertices, it cost a software driver a twentieth of a frame.
-vec2 place;
+in vec2 place;
 
 out vec4 result;
 
@@ -94,7 +92,6 @@ vec3 scene(vec2 smear)
 
 void main()
 {
-    place = gl_FragCoord.xy * texel;
     vec2 outward = (place - vanishingPoint) * vec2(1.0, 0.5);
     vec2 smear = (place - vanishingPoint) * (speedBlur * 7.0 * smoothstep(0.045, 0.25, dot(outward, outward)));
 
