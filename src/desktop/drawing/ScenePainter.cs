@@ -44,17 +44,7 @@ internal sealed unsafe class ScenePainter
     /// <param name="hidden">Where the UI will cover the picture in full colour, in pixels from the bottom left.</param>
     public void Draw(Action showLastFrame, ReadOnlySpan<Rect> hidden)
     {
-        if (_prepared is not { } prepared)
-            throw new InvalidOperationException("Nothing has been prepared to draw.");
-
-        var (view, frame, air, background) = prepared;
-        _prepared = null;
-        _list.Send();
-        Gl.Enable(Gl.DepthTest);
-        Gl.DepthFunc(Gl.LessOrEqual);
-        Gl.DepthMask(1);
-        Send(frame);
-
+        var (view, frame, air, background) = TakePrepared();
         if (Quality.Shadows)
             _shadows.Draw(_list);
         else
@@ -66,23 +56,61 @@ internal sealed unsafe class ScenePainter
         Gl.Clear(Gl.DepthBuffer | Gl.ColourBuffer);
         HideUnder(hidden);
 
+        DrawPasses(view, frame, air, Share.Whole);
+        _finisher.End(_collector.SpeedBlur, showLastFrame);
+    }
+
+    /// <summary>
+    /// Draws one share of what the camera sees into a single pixel, which the next real frame clears. A software
+    /// driver builds the machine code for each new kind of thing the first time that it draws one: without this, a new
+    /// scene's first picture would build them all. The frames in which the UI still covers the scene share them out.
+    /// </summary>
+    /// <param name="showLastFrame">Called once the window's own picture is about to be drawn into.</param>
+    public void Rehearse(Camera camera, Share share, Action showLastFrame)
+    {
+        Prepare(camera);
+        var (view, frame, air, _) = TakePrepared();
+        if (Quality.Shadows && share.Index == 0)
+            _shadows.Draw(_list);
+
+        _finisher.Begin(showLastFrame);
+        Gl.Viewport(0, 0, 1, 1);
+        DrawPasses(view, frame, air, share);
+    }
+
+    private Prepared TakePrepared()
+    {
+        if (_prepared is not { } prepared)
+            throw new InvalidOperationException("Nothing has been prepared to draw.");
+
+        _prepared = null;
+        _list.Send();
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.DepthMask(1);
+        Send(prepared.Frame);
+        return prepared;
+    }
+
+    private void DrawPasses(in View view, in FrameBlock frame, Atmosphere? air, Share share)
+    {
+        var batch = 0;
         if (Stage.Mirror is { } mirror)
         {
             Send(frame.Mirrored(mirror.Transform.Position.Y));
-            Draw(Pass.Mirror, view);
+            Draw(Pass.Mirror, view, share, ref batch);
             Send(frame);
         }
 
-        Draw(Pass.Solid, view);
-        if (air is not null)
+        Draw(Pass.Solid, view, share, ref batch);
+        if (air is not null && share.Takes(batch++))
             _sky.Draw(air, view, _list.InstanceBuffer);
 
         for (var pass = Pass.Backdrop; pass <= Pass.Blended; pass++)
-            Draw(pass, view);
+            Draw(pass, view, share, ref batch);
 
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
-        _finisher.End(_collector.SpeedBlur, showLastFrame);
     }
 
     /// <summary>
@@ -119,13 +147,17 @@ internal sealed unsafe class ScenePainter
         Gl.BindBufferBase(Gl.UniformBuffer, 0, _frameBuffer);
     }
 
-    private void Draw(Pass pass, in View view)
+    /// <param name="number">How many batches came before, in every pass: a share takes every so many.</param>
+    private void Draw(Pass pass, in View view, Share share, ref int number)
     {
         Gl.Switch(Gl.PolygonOffsetFill, pass == Pass.Decal);
         Gl.PolygonOffset(-1, -4);
 
         foreach (var batch in _list.BatchesOf(pass))
         {
+            if (!share.Takes(number++))
+                continue;
+
             ref readonly var key = ref batch.Key;
             var look = key.Look;
             Gl.SetBlend(pass == Pass.Fading ? Blend.Alpha : look.Blend);

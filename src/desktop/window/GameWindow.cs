@@ -15,6 +15,12 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private const int HighestFrameRate = 240;
     private const int EmptyFramesMeasured = 601;
 
+    /// <summary>
+    /// In how many frames a new scene is rehearsed while the UI still covers it, each with its share of the scene: the
+    /// frames under a loading cover are short, and the first one that shows the scene then has little left to build.
+    /// </summary>
+    private const int Rehearsals = 6;
+
     private readonly Gpu _gpu = new();
     private readonly InputFeed _input = new();
     private readonly MemoryWatch _memory = new();
@@ -24,6 +30,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     // Made once, as naming the method where it is passed would make a new delegate every frame.
     private readonly Action _showFinishedFrame;
     private Camera? _lastCamera;
+    private int _nextShare = Rehearsals;
     private bool _hasFrameToShow;
     private bool _isOldSceneToCollect;
 
@@ -192,6 +199,9 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private void PaintNewScene()
     {
         _lastCamera = Camera.Main;
+
+        // The frame that brings a scene in is long already: its rehearsals start with the next.
+        _nextShare = -1;
         _gpu.Sweep();
         Paint();
         _gpu.Sweep();
@@ -220,7 +230,14 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
         _gpu.BeginFrame();
         if (camera is not null)
+        {
             _scene.Draw(_showFinishedFrame, canvases.SolidAreas);
+            _nextShare = Rehearsals;
+        }
+        else if (Camera.Main is { } covered && _nextShare < Rehearsals)
+        {
+            Rehearse(covered);
+        }
 
         ShowFinishedFrame();
         if (camera is null)
@@ -229,6 +246,14 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         _canvases.Draw(canvases);
         Gl.Flush();
         _hasFrameToShow = true;
+    }
+
+    private void Rehearse(Camera covered)
+    {
+        if (_nextShare >= 0)
+            _scene.Rehearse(covered, new Share(_nextShare, Rehearsals), _showFinishedFrame);
+
+        _nextShare++;
     }
 
     private void ShowFinishedFrame()
