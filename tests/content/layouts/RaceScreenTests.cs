@@ -151,9 +151,7 @@ public sealed class RaceScreenTests
         using var race = new TestRace(mode);
         race.StartOnEmptyRoad().Run.GameWin();
         (race.Player.distance, race.Player.points, race.Player.timeLeft) = (1.5f, 12, 10.6f);
-
-        // A dual pays back its stake with the rival's.
-        (race.Player.gameRequire, race.Player.stake) = (new LvMissionConfig { reward = 500 }, 250);
+        race.Player.gameRequire = new LvMissionConfig { reward = 500 };
         var before = Coins;
 
         var win = AwaitOpen<WinUI>(race);
@@ -161,6 +159,24 @@ public sealed class RaceScreenTests
 
         race.Host.Run(3.2);
         Assert.Equal($"{total}", win.totalScoreText.Text);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5000)]
+    public void ADualTakesNothingAsItStartsAndAWinPaysItsRowFromAnyBalance(int coins)
+    {
+        using var race = new TestRace(EModeGame.Dual, () => GameData.AddCurrency(EResourceType.Coin, coins - Coins));
+        race.StartOnEmptyRoad();
+        Assert.Equal(coins, Coins);
+
+        race.Run.GameWin();
+        (race.Player.distance, race.Player.points) = (0, 0);
+        var reward = race.Player.gameRequire!.GetReward();
+        var win = AwaitOpen<WinUI>(race);
+
+        Assert.True(reward > 0);
+        Assert.Equal((reward, coins + reward), (win.totalGold, Coins));
     }
 
     [Fact]
