@@ -85,11 +85,11 @@ public sealed class RaceScreenTests
     }
 
     [Theory]
-    [InlineData(1, 0, "1", 1)]
+    [InlineData(1, 0, "2", 0)]
     [InlineData(7, 0, "7", 0.5f)]
-    [InlineData(7, 50, "7", 1)]
+    [InlineData(7, 50, "8", 0)]
     [InlineData(12, 0, "12", 0.33f)]
-    public void TheWinScreenFillsTheBarOfTheLevelThatTheRunWasWonAt(int level, float exp, string shown, float fill)
+    public void TheWinScreenShowsTheLevelThatTheWinLeavesThePlayerAt(int level, float exp, string shown, float fill)
     {
         using var race = new TestRace(EModeGame.Mission, () => (GameData.Level, GameData.Exp) = (level, exp));
         race.StartOnEmptyRoad().Run.GameWin();
