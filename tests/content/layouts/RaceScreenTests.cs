@@ -65,6 +65,7 @@ public sealed class RaceScreenTests
         {
             challengeStats = new() { points = points, destroy = destroy, nearmiss = nearmiss, timeRequire = 60 },
         };
+        race.Player.timeLeft = 60;
 
         var banner = Main.UI.Open<GameplayUI>()!.challengeUI!;
 
