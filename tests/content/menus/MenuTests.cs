@@ -25,6 +25,26 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_claim_button_shows_its_key_only_while_a_day_is_left_to_claim()
+    {
+        using var game = new TestGarage();
+        var calendar = Main.UI.Open<DailyRewardsUI>()!;
+        var key = calendar.claimBtn.Transform.FindChild("Key")!.Owner;
+        calendar.CheckReceive(numDay: 0, isClaim: false);
+        game.Host.Step();
+        Assert.True(key.IsActive);
+
+        calendar.ClaimReward();
+        game.Host.Step();
+        Assert.False(key.IsActive);
+
+        // The day after, there is something to claim again.
+        calendar.CheckReceive(numDay: 1, isClaim: false);
+        game.Host.Step();
+        Assert.True(key.IsActive);
+    }
+
+    [Fact]
     public void A_showroom_screen_is_left_by_the_first_of_two_keys_alone()
     {
         using var game = new TestGarage();
