@@ -44,6 +44,30 @@ public sealed class MenuTests
         Assert.True(key.IsActive);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void A_notice_over_the_menu_leaves_the_cars_card_readable(int width, int height)
+    {
+        using var game = new TestGarage();
+        var menu = Main.UI.Open<MenuMainUI>()!;
+        try
+        {
+            Screen.Resize(width, height);
+            game.Host.Run(1);
+
+            Assert.False(game.Menu.BuyCar(EBuyType.Coin, int.MaxValue));
+            game.Host.Step(4);
+
+            var spot = (UiRect)Scenes.FindFirst<NotificationUI>()!.Transform.FindChild("Spot")!;
+            Assert.False(spot.WorldRect.Overlaps(menu._statsVehicleUI.UiRect.WorldRect));
+        }
+        finally
+        {
+            Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
+        }
+    }
+
     [Fact]
     public void A_showroom_screen_is_left_by_the_first_of_two_keys_alone()
     {
