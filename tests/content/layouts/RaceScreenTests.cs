@@ -65,6 +65,7 @@ public sealed class RaceScreenTests
         {
             challengeStats = new() { points = points, destroy = destroy, nearmiss = nearmiss, timeRequire = 60 },
         };
+        race.Player.timeLeft = 60;
 
         var banner = Main.UI.Open<GameplayUI>()!.challengeUI!;
 
@@ -85,11 +86,11 @@ public sealed class RaceScreenTests
     }
 
     [Theory]
-    [InlineData(1, 0, "1", 1)]
+    [InlineData(1, 0, "2", 0)]
     [InlineData(7, 0, "7", 0.5f)]
-    [InlineData(7, 50, "7", 1)]
+    [InlineData(7, 50, "8", 0)]
     [InlineData(12, 0, "12", 0.33f)]
-    public void TheWinScreenFillsTheBarOfTheLevelThatTheRunWasWonAt(int level, float exp, string shown, float fill)
+    public void TheWinScreenShowsTheLevelThatTheWinLeavesThePlayerAt(int level, float exp, string shown, float fill)
     {
         using var race = new TestRace(EModeGame.Mission, () => (GameData.Level, GameData.Exp) = (level, exp));
         race.StartOnEmptyRoad().Run.GameWin();
@@ -151,9 +152,7 @@ public sealed class RaceScreenTests
         using var race = new TestRace(mode);
         race.StartOnEmptyRoad().Run.GameWin();
         (race.Player.distance, race.Player.points, race.Player.timeLeft) = (1.5f, 12, 10.6f);
-
-        // A dual pays back its stake with the rival's.
-        (race.Player.gameRequire, race.Player.stake) = (new LvMissionConfig { reward = 500 }, 250);
+        race.Player.gameRequire = new LvMissionConfig { reward = 500 };
         var before = Coins;
 
         var win = AwaitOpen<WinUI>(race);
@@ -161,6 +160,24 @@ public sealed class RaceScreenTests
 
         race.Host.Run(3.2);
         Assert.Equal($"{total}", win.totalScoreText.Text);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5000)]
+    public void ADualTakesNothingAsItStartsAndAWinPaysItsRowFromAnyBalance(int coins)
+    {
+        using var race = new TestRace(EModeGame.Dual, () => GameData.AddCurrency(EResourceType.Coin, coins - Coins));
+        race.StartOnEmptyRoad();
+        Assert.Equal(coins, Coins);
+
+        race.Run.GameWin();
+        (race.Player.distance, race.Player.points) = (0, 0);
+        var reward = race.Player.gameRequire!.GetReward();
+        var win = AwaitOpen<WinUI>(race);
+
+        Assert.True(reward > 0);
+        Assert.Equal((reward, coins + reward), (win.totalGold, Coins));
     }
 
     [Fact]

@@ -25,6 +25,50 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_claim_button_shows_its_key_only_while_a_day_is_left_to_claim()
+    {
+        using var game = new TestGarage();
+        var calendar = Main.UI.Open<DailyRewardsUI>()!;
+        var key = calendar.claimBtn.Transform.FindChild("Key")!.Owner;
+        calendar.CheckReceive(numDay: 0, isClaim: false);
+        game.Host.Step();
+        Assert.True(key.IsActive);
+
+        calendar.ClaimReward();
+        game.Host.Step();
+        Assert.False(key.IsActive);
+
+        // The day after, there is something to claim again.
+        calendar.CheckReceive(numDay: 1, isClaim: false);
+        game.Host.Step();
+        Assert.True(key.IsActive);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void A_notice_over_the_menu_leaves_the_cars_card_readable(int width, int height)
+    {
+        using var game = new TestGarage();
+        var menu = Main.UI.Open<MenuMainUI>()!;
+        try
+        {
+            Screen.Resize(width, height);
+            game.Host.Run(1);
+
+            Assert.False(game.Menu.BuyCar(EBuyType.Coin, int.MaxValue));
+            game.Host.Step(4);
+
+            var spot = (UiRect)Scenes.FindFirst<NotificationUI>()!.Transform.FindChild("Spot")!;
+            Assert.False(spot.WorldRect.Overlaps(menu._statsVehicleUI.UiRect.WorldRect));
+        }
+        finally
+        {
+            Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
+        }
+    }
+
+    [Fact]
     public void A_showroom_screen_is_left_by_the_first_of_two_keys_alone()
     {
         using var game = new TestGarage();

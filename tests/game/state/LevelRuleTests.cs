@@ -45,23 +45,6 @@ public sealed class LevelRuleTests
         Assert.Equal(3, DualMatch.Take(duals).Row.reward);
     }
 
-    [Theory]
-    [InlineData(1100, 2000, 1100)]
-    [InlineData(5000, 2000, 2000)]
-    [InlineData(0, 2000, 0)]
-    [InlineData(-300, 2000, 0)]
-    public void AStakeIsTheBetOrAllThatThePlayerHolds(int coins, int bet, int stake)
-    {
-        using var host = new TestHost();
-        var duals = new DualModeData { dualData = [new LvDualConfig { reward = bet, distance = 1500 }] };
-        GameData.AddCurrency(EResourceType.Coin, coins);
-
-        Assert.Equal(stake, DualMatch.Announce(duals).Stake);
-        GameData.AddCurrency(EResourceType.Coin, -coins);
-        Assert.Equal(0, DualMatch.Take(duals).Stake);
-        Assert.Equal(2 * stake, DualMatch.Winnings(stake));
-    }
-
     [Fact]
     public void RewardsFollowTheirFormulas()
     {

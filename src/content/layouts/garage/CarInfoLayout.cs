@@ -32,6 +32,7 @@ public static class CarInfoLayout
     {
         var card = parent.AddCard("CarInfo", Palette.Ink.WithAlpha(0.94f));
         card.AddFrame(Colour.White.WithAlpha(0.1f), thin: true);
+        card.Owner.Add<KeptClear>();
         card.AddShape("Rule", null, Palette.Track).Across(Anchor.Top, -HeadHeight, 2, Inset);
         var info = card.Owner.Add<T>();
 

@@ -83,8 +83,13 @@ public static class Buttons
     /// <summary>Hangs a small key cap on the control's lower edge, unless the cap is empty.</summary>
     private static T WithCap<T>(this T control, string cap) where T : Component
     {
-        if (cap != "")
-            control.AddKeyCap(cap).Loose().UiRect.AnchoredPosition = Vector2.Zero;
+        if (cap == "")
+            return control;
+
+        var key = control.AddKeyCap(cap).Loose();
+        key.UiRect.AnchoredPosition = Vector2.Zero;
+        if (control.Find<Control>() is { } worked)
+            control.Owner.Add<KeyCapOfControl>(shown => (shown.control, shown.cap) = (worked, key.Owner));
 
         return control;
     }

@@ -3,8 +3,9 @@ using Brenn;
 namespace KerbRush.Content;
 
 /// <summary>
-/// Moves a popup to the first of its places where it covers no title of the screens beneath it, since a title tells
-/// the player what has happened or where they are, and must stay readable.
+/// Moves a popup to the first of its places where it covers no title of the screens beneath it, nor a panel that is
+/// <see cref="KeptClear"/>, since a title tells the player what has happened or where they are, and such a panel what
+/// they are looking at; both must stay readable.
 /// </summary>
 internal sealed class ClearOfHeadings : Component
 {
@@ -27,26 +28,30 @@ internal sealed class ClearOfHeadings : Component
             return;
 
         _framesLeft--;
-        var headings = Shown(Transform.Root.FindAllInChildren<Label>());
+        Rect[] covered = [.. Shown(Transform.Root.FindAllInChildren<Label>()), .. ShownPanels()];
         foreach (var place in places)
         {
             spot.AnchoredPosition = place;
-            if (!headings.Any(heading => heading.UiRect.WorldRect.Overlaps(spot.WorldRect)))
+            if (!covered.Any(rect => rect.Overlaps(spot.WorldRect)))
                 return;
         }
 
         spot.AnchoredPosition = places[0];
     }
 
-    /// <summary>The titles of other screens that a player can see now.</summary>
-    private Label[] Shown(Label[] labels) =>
-    [
-        .. labels.Where(label => label.Font == Font.Heading
+    /// <summary>Where the titles of other screens are that a player can see now.</summary>
+    private IEnumerable<Rect> Shown(Label[] labels) => labels
+        .Where(label => label.Font == Font.Heading
             && label.FontSize >= TitleSize
             && label.Text.Length > 0
             && !label.Transform.IsWithin(OwnScreen)
-            && ShownAlpha(label) > 0),
-    ];
+            && ShownAlpha(label) > 0)
+        .Select(label => label.UiRect.WorldRect);
+
+    /// <summary>Where the panels are, kept clear, that a player can see now.</summary>
+    private IEnumerable<Rect> ShownPanels() => Transform.Root.FindAllInChildren<KeptClear>()
+        .Where(panel => panel.Find<Graphic>() is { } look && ShownAlpha(look) > 0)
+        .Select(panel => panel.UiRect.WorldRect);
 
     private Transform OwnScreen => FindInParents<View>()?.Transform ?? Transform;
 

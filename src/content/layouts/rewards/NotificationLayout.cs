@@ -13,12 +13,19 @@ public static class NotificationLayout
     private const float Middle = -482;
     private const float LowDown = -830;
 
+    // Far enough to either side to clear a car's card in a top corner, at any width of screen.
+    private const float Aside = 250;
+
     public static NotificationUI Build()
     {
         var view = Screens.Create<NotificationUI>(Depth, TransitionType.None);
-        // Under the top bar, unless a screen's title is there; then over the middle, or else low down.
+        // Under the top bar, unless a screen's title or a car's card is there; then beside the card, over the middle,
+        // or else low down.
         var spot = view.AddGroup("Spot").At(Anchor.Top, 0, UnderTopBar, 1180, 116);
-        spot.Owner.Add<ClearOfHeadings>().places = [new(0, UnderTopBar), new(0, Middle), new(0, LowDown)];
+        spot.Owner.Add<ClearOfHeadings>().places =
+        [
+            new(0, UnderTopBar), new(Aside, UnderTopBar), new(-Aside, UnderTopBar), new(0, Middle), new(0, LowDown),
+        ];
         var banner = spot.AddGroup("Banner");
         banner.AddHalo(Colour.Black.WithAlpha(0.6f)).Slanted();
         banner.AddShape("Plate", Shapes.Plate, Palette.Ink).Slanted().AddFrame(Palette.Pink);

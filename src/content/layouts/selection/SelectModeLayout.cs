@@ -29,7 +29,7 @@ internal static class SelectModeLayout
             ModeCardLayout.Add<ChallengeBtn>(
                 row, new(EModeGame.Challenge, Icons.Target, Palette.Green, "Brush past and wreck traffic in time.")),
             ModeCardLayout.Add<DualBtn>(
-                row, new(EModeGame.Dual, Icons.Versus, Palette.Pink, "Race a rival to the line for the stake.")),
+                row, new(EModeGame.Dual, Icons.Versus, Palette.Pink, "Race a rival to the line for the reward.")),
         ];
 
         foreach (var (index, card) in view.selectModeBtns.Index())

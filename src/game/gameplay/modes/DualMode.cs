@@ -1,5 +1,3 @@
-using Brenn;
-
 namespace KerbRush.Game;
 
 /// <summary>A dual: reach the level's distance before the rival does.</summary>
@@ -21,10 +19,8 @@ public sealed class DualMode : RaceMode
 
     public override void Begin(KR_Player player, KR_GamePlayManager race)
     {
-        // The race driven is the one that matchmaking announced, and its stake is taken now.
+        // The race driven is the one that matchmaking announced.
         var match = DualMatch.Take();
-        player.stake = match.Stake;
-        Main.Service.Get<CurrencyService>()?.ConsumeCurrency(EResourceType.Coin, match.Stake);
         player.gameRequire = match.Row;
         race.requireDistance = match.Row.distance;
     }
@@ -37,7 +33,4 @@ public sealed class DualMode : RaceMode
     }
 
     public override bool HasGoal(bool isBonus) => true;
-
-    /// <summary>A win pays back the stake with the rival's.</summary>
-    public override int LevelReward(KR_Player player) => DualMatch.Winnings(player.stake);
 }

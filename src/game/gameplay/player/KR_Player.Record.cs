@@ -13,8 +13,6 @@ public sealed partial class KR_Player
 
     public bool isLoseDual { get => runRecord.isLoseDual; set => runRecord.isLoseDual = value; }
 
-    public int stake { get => runRecord.stake; set => runRecord.stake = value; }
-
     public int score { get => runRecord.score; set => runRecord.score = value; }
 
     public int points { get => runRecord.points; set => runRecord.points = value; }

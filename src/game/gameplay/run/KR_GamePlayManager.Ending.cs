@@ -29,9 +29,7 @@ public sealed partial class KR_GamePlayManager
             return;
 
         var rules = Run.Rules;
-        var levelBefore = GameData.Level;
-        Main.Service.Get<ExpService>()?.AddExp(GetTimesRequiredToLevelUp(levelBefore));
-        HasLevelledUp = GameData.Level > levelBefore;
+        Main.Service.Get<ExpService>()?.AddExp(GetTimesRequiredToLevelUp(GameData.Level));
         player?.GameWin();
 
         var level = GameData.GetLevel(rules.Kind);

@@ -43,9 +43,6 @@ public sealed partial class KR_GamePlayManager : Component
     /// <summary>The game time at which the count-down, or a revive, hands over control; infinite until known.</summary>
     public float ControlTime { get; set; } = float.PositiveInfinity;
 
-    /// <summary>The win filled the experience bar and raised the player's level.</summary>
-    public bool HasLevelledUp { get; private set; }
-
     public bool IsNight => dayOrNight == DayOrNight.Night;
 
     private static Vaxel_SceneManager Run => Vaxel_SceneManager.Instance;

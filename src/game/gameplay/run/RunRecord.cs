@@ -23,9 +23,6 @@ public sealed class RunRecord
     /// <summary>The rival has reached the goal first.</summary>
     public bool isLoseDual;
 
-    /// <summary>The coins staked on a dual, taken as it loads. A win pays them back with the rival's.</summary>
-    public int stake;
-
     public int score;
     public int points;
     public int combo;
@@ -54,7 +51,7 @@ public sealed class RunRecord
     /// <summary>Clears what a new run starts without; its level row is read after.</summary>
     public void Reset()
     {
-        nearMisses = numDestroy = points = gold = gem = booster = stake = 0;
+        nearMisses = numDestroy = points = gold = gem = booster = 0;
         distance = distanceSave = timeLeft = 0;
         isBonus = isLoseDual = false;
         gameRequire = null;

@@ -19,14 +19,17 @@ public sealed class ChallengeUI : Component
         Owner.SetActive(true);
         missionTxt.Owner.SetActive(!isChallenge);
 
-        switch (KR_GamePlayManager.Instance?.player?.gameRequire)
+        // The card promises the time on the clock: at the start the streak's, after a revive or more time what is
+        // left, and never the time of a start long past.
+        var player = KR_GamePlayManager.Instance?.player;
+        switch (player?.gameRequire)
         {
             case LvChallengeConfig challenge when isChallenge:
-                Describe(challenge.challengeStats);
+                Describe(challenge.challengeStats, player.timeLeft);
                 break;
 
             case LvMissionConfig mission when !isChallenge:
-                Describe(mission);
+                Describe(mission, player.timeLeft);
                 break;
         }
 
@@ -41,9 +44,10 @@ public sealed class ChallengeUI : Component
 
     private static string Green(FormattableString text) => $"<color=#00D99A>{Invariant(text)}</color>";
 
-    private static string Within(int seconds) => $" within {Gold($"{seconds}")} seconds";
+    /// <summary>Whole seconds, as the race's clock shows them.</summary>
+    private static string Within(float seconds) => $" within {Gold($"{(int)seconds}")} seconds";
 
-    private void Describe(LvMissionConfig mission)
+    private void Describe(LvMissionConfig mission, float seconds)
     {
         iconPoint.SetActive(false);
         iconNearmiss.SetActive(false);
@@ -52,11 +56,10 @@ public sealed class ChallengeUI : Component
         var goal = mission.isBonus
             ? "Get as much gold and gems as possible"
             : $"Complete {Green($"{mission.distance / Units.MetresPerKilometre:F1} km")}";
-        // The streak moves the clock off the row's time, and the card promises what the clock will give.
-        desTxt.Text = goal + Within(MissionStreak.TimeFor(mission.timeRequire, GameData.CountPlayMissionWin));
+        desTxt.Text = goal + Within(seconds);
     }
 
-    private void Describe(ChallengeStats target)
+    private void Describe(ChallengeStats target, float seconds)
     {
         var isForPoints = target.points > 0;
         var wantsNearMisses = target.nearmiss != 0;
@@ -75,6 +78,6 @@ public sealed class ChallengeUI : Component
             (_, true, false) => wrecks,
             _ => nearMisses,
         };
-        desTxt.Text = $"Get {goal}{Within(target.timeRequire)}";
+        desTxt.Text = $"Get {goal}{Within(seconds)}";
     }
 }

@@ -37,10 +37,10 @@ public sealed class LoadingPvP : Component
         GameData.OtherPlayerName = Dice.Pick(listUsernames);
         otherPlayerNameTxt.Text = GameData.OtherPlayerName;
 
-        // The race that follows is this one, with this stake.
+        // The race that follows is this one, and a win pays its reward.
         var race = DualMatch.Announce();
         kmTxt.Set($"{(float)race.Row.distance / MetresPerKilometre:F1}KM");
-        betPlayerTxt.Set($"BET: {race.Stake}");
+        betPlayerTxt.Set($"BET: {race.Row.GetReward()}");
         betOtherPlayerTxt.Text = betPlayerTxt.Text;
 
         levelPlayerTxt.Set($"{GameData.Level}");

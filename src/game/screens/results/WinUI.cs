@@ -69,16 +69,11 @@ public sealed partial class WinUI : ResultView
         _currencyService.AddCurrency(EResourceType.Gem, Player.gem);
     }
 
-    /// <summary>Shows the level that the run was won at, and how far the win filled its bar.</summary>
-    /// <remarks>A win that fills the bar empties it for the next level, which would show no progress at all.</remarks>
+    /// <summary>Shows the player's level as it stands after the win, with the bar towards the next.</summary>
     private void ShowExperience()
     {
-        var (level, fill) = _gamePlayManager.HasLevelledUp
-            ? (_expService.CurrentLevel - 1, 1f)
-            : (_expService.CurrentLevel, _expService.CurrentExp / ExpPerLevel);
-
-        levelText.Set($"{level}");
-        leverSlider.Value = fill;
+        levelText.Set($"{_expService.CurrentLevel}");
+        leverSlider.Value = _expService.CurrentExp / ExpPerLevel;
     }
 
     /// <returns>The coins that the gold is worth.</returns>

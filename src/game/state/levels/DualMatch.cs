@@ -4,9 +4,6 @@ namespace KerbRush.Game;
 /// <remarks>Past the end of the table a row is drawn at random, so drawing it twice could give two races.</remarks>
 public static class DualMatch
 {
-    /// <summary>A win pays back the player's stake with the rival's, which is as large.</summary>
-    public const int PotPerStake = 2;
-
     private static Race? _announced;
 
     /// <summary>Draws the race of the player's dual level, to be shown now and driven next.</summary>
@@ -15,8 +12,7 @@ public static class DualMatch
     public static Race Announce(DualModeData table)
     {
         var level = GameData.GetLevel(EModeGame.Dual);
-        var row = table.RowFor(level);
-        var race = new Race(level, row, StakeFor(row.reward));
+        var race = new Race(level, table.RowFor(level));
         _announced = race;
         return race;
     }
@@ -31,17 +27,9 @@ public static class DualMatch
             : Announce(table);
 
         _announced = null;
-
-        // Coins spent since the announcement cannot be staked.
-        return race with { Stake = Math.Min(race.Stake, StakeFor(race.Row.reward)) };
+        return race;
     }
 
-    public static int Winnings(int stake) => int.CreateSaturating((long)stake * PotPerStake);
-
-    /// <summary>The row's bet, or every coin the player holds when that is less.</summary>
-    private static int StakeFor(int bet) => Math.Clamp(GameData.GetCurrency(EResourceType.Coin), 0, Math.Max(bet, 0));
-
     /// <param name="Level">The dual level that the race was drawn for.</param>
-    /// <param name="Stake">The coins that the player puts on it.</param>
-    public readonly record struct Race(int Level, LvDualConfig Row, int Stake);
+    public readonly record struct Race(int Level, LvDualConfig Row);
 }
