@@ -43,6 +43,29 @@ public sealed class PlayerRuleTests
     }
 
     [Fact]
+    public void ACarThatBumpedAnotherSoftlyFromBehindCanSteerRoundTheWreck()
+    {
+        using var race = new TestRace().StartOnEmptyRoad();
+        race.Drive(LaneX, 90);
+        var car = race.Place(Lane, ahead: 8);
+        race.Host.RunUntil(() => car.crashed, withinSeconds: 3);
+
+        // Slow, the car pulls away by itself at full throttle, so it keeps pressing its nose into the wreck.
+        race.Host.Run(4);
+        Assert.Equal(GameState.Playing, race.State);
+        (KitInputManager.Inputs.throttleInput, KitInputManager.Inputs.steerInput) = (1, -1);
+        race.Host.RunUntil(() => race.Player.Transform.Position.X < LaneX - 2, withinSeconds: 2);
+        KitInputManager.Inputs.steerInput = 0;
+        race.Host.RunUntil(() => race.Player.Transform.Position.Z > car.Transform.Position.Z, withinSeconds: 2);
+
+        // Left behind, the wreck still comes to a stop with its hazard lights on.
+        race.Host.Run(4);
+        Assert.InRange(car.Rigid.Velocity.Length(), 0, 0.3f);
+        Assert.Equal(KR_TrafficCar.SignalsOn.All, car.signalsOn);
+        Assert.InRange(race.Player.speed, 40, float.MaxValue);
+    }
+
+    [Fact]
     public void ASideHitWrecksTheCarForFourPoints()
     {
         using var race = new TestRace().StartOnEmptyRoad();

@@ -135,7 +135,7 @@ public sealed partial class KR_TrafficCar
 
         steeringAngle = Rotations.Blend(steeringAngle, Rotations.Facing(pathDirection), Clock.Delta * SteeringRate);
         desiredSpeed = crashed
-            ? Maths.Lerp(desiredSpeed, 0, Clock.Delta)
+            ? CoastingSpeed()
             : MathF.Min(
                 maximumSpeed * Maths.Clamp01((distance - StoppingDistance) / SpeedUpSpan),
                 WayThrough.SpeedLimit(KR_TrafficManager.Existing?.SpawnedTrafficCars ?? [], this));
@@ -150,6 +150,15 @@ public sealed partial class KR_TrafficCar
 
         if (!crashed)
             DriftToLane();
+    }
+
+    /// <summary>The speed a wreck aims at: one that dies away by itself.</summary>
+    private float CoastingSpeed()
+    {
+        // A car pushing the wreck from behind carries it along. Held to its own dying speed, the wreck would brake
+        // against the push like a wall, and pin the pusher to its bumper at walking pace.
+        var pushedKmh = Vector3.Dot(Rigid.Velocity, Rigid.Rotation.Rotate(Vector3.UnitZ)) * Units.KmhPerMetrePerSecond;
+        return Maths.Lerp(MathF.Max(desiredSpeed, pushedKmh), 0, Clock.Delta);
     }
 
     private void DriftToLane()
