@@ -106,6 +106,30 @@ public sealed class KitPanelTests : IDisposable
         Assert.Equal(Vaxel_CustomizationLoadout.Unpainted, loadout.paint);
     }
 
+    [Fact]
+    public void The_garage_marks_the_paint_that_the_car_wears_after_the_kit_has_painted_it()
+    {
+        _garage.Menu.BuyComponentType(KR_CartItem.CartItemType.PaintTab, 2);
+        GameData.SetCurrentIDSelectComponent("Pepper GT", KR_CartItem.CartItemType.PaintTab, 2);
+        Assert.Equal([2], MarkedPaints());
+
+        OpenKit()._paints[(int)Vaxel_UI_Color.PickedColor.Blue].Find<Vaxel_UI_Color>()!.OnClick();
+        Assert.Empty(MarkedPaints());
+
+        Car.PaintManager!.BuyPaint(DataGame.CarData.cars[0].color[5]);
+        Assert.Equal([5], MarkedPaints());
+    }
+
+    /// <summary>The cells that the garage's paint tab marks as worn.</summary>
+    private int[] MarkedPaints()
+    {
+        var garage = Main.UI.Open<GarageUI>()!;
+        _garage.Host.Run(0.5);
+        var marked = garage.uiSelectColors.Index().Where(cell => cell.Item._iconSelected.IsActiveSelf);
+        garage.Hide();
+        return [.. marked.Select(cell => cell.Index)];
+    }
+
     /// <summary>What a finger's tap does: every click handler of the cell in turn, and then a frame.</summary>
     private void Click(KitCell cell)
     {
