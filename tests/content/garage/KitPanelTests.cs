@@ -57,6 +57,8 @@ public sealed class KitPanelTests : IDisposable
         var kit = OpenKit();
 
         ShowShelf(kit, KitUI.Shelf.Decals);
+        // The car on show is a hatch, whose rear screen leaves no boot lid to stick a decal on.
+        Assert.Equal([true, false, true, true], kit._sides.Select(side => side.Owner.IsActiveSelf));
         kit._sides[KitUI.Left].Find<Button>()!.Invoke();
         var lit = kit._sides.Where(side => side.Find<TabBtn>()!.btnBg!.Colour == Colour.White);
         Assert.Equal([KitUI.Left], lit.Select(side => side.location));

@@ -65,6 +65,7 @@ public sealed class KitUI : View
         base.Open(data);
         Camera?.ToggleAutoRotation(false);
         _tabCtrl.TabClick(0);
+        OfferPlaces();
         _sides[Front].Upgrade();
         FaceSide(Front);
         OnShelfChanged();
@@ -124,6 +125,14 @@ public sealed class KitUI : View
             Shelf.Paints => PaintView,
             _ => GlowView,
         });
+    }
+
+    /// <summary>Shows the button of each place that the car on show has room for, and no other.</summary>
+    private void OfferPlaces()
+    {
+        var decals = ActiveCar.Customizer?.DecalManager;
+        foreach (var side in _sides)
+            side.Owner.SetActive(decals?.HasPlace(side.location) ?? false);
     }
 
     private void FaceSide(int location)
