@@ -65,6 +65,9 @@ public static class FirstScene
         top.Add<InputRouter>();
         top.Add<EventSystemManager>();
 
+        // Offered to the screens, which reach it through its instance, as they reach the UI module beside it.
+        top.Add<GoogleTranslate>();
+
         top.Add<RootUI>(ui =>
         {
             ui.isPortrait = false;

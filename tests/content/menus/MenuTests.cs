@@ -69,6 +69,15 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Screens_reach_the_translator_after_the_scenes_have_changed()
+    {
+        using var game = new TestGarage();
+
+        Assert.True(GoogleTranslate.Instance.Owner.IsActive);
+        Assert.Same(Scenes.FindFirst<RootUI>()!.Owner, GoogleTranslate.Instance.Owner);
+    }
+
+    [Fact]
     public void A_showroom_screen_is_left_by_the_first_of_two_keys_alone()
     {
         using var game = new TestGarage();

@@ -12,7 +12,7 @@ public sealed class VehicleModelTests
             AssertWhole(model, mostTriangles: 5300);
             Assert.NotEmpty(model.Exhausts);
             Assert.All(model.Options!.Spoilers.Skip(1), spoiler => Assert.True(spoiler.Bounds.Centre.Z < 0));
-            Assert.All(model.Options.Decals, patch => Assert.True(patch.TriangleCount > 0));
+            Assert.All(model.Options.Decals, patch => Assert.True(patch is null || patch.TriangleCount > 0));
         });
     }
 

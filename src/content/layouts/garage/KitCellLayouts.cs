@@ -91,19 +91,26 @@ internal static class KitCellLayouts
         return new Blank(button, picture, fitted, tag.Owner, price);
     }
 
-    /// <summary>Puts the cell on sale. Its kit button must be on it already, for the purchase to find.</summary>
-    /// <remarks>The free cell that takes a part off is bought from the start.</remarks>
+    /// <summary>Puts the cell on sale. Its kit button must be on it already.</summary>
+    /// <remarks>
+    /// The free cell that takes a part off is bought from the start. The purchase keeps its sale under the cell's
+    /// name, on an object of its own that no tap reaches: the kit's purchase button pays.
+    /// </remarks>
     private static KitCell Sell(this Blank blank, KitTable.Offer? offer)
     {
-        var purchasable = blank.Button.Owner.Add<KR_UI_Purchasable>(purchase =>
+        var cell = blank.Button.Owner;
+        var part = cell.Find<PartButton>()!;
+        var purchasable = cell.AddChild(cell.Name).Add<KR_UI_Purchasable>(purchase =>
         {
             (purchase.button, purchase.price, purchase.unlocked) = (blank.Button, offer?.Price ?? 0, offer is null);
             (purchase.priceText, purchase.lockImage) = (blank.Price, blank.Tag);
             purchase.unlockAudioclip = GameSounds.Clip(SoundID.get_coin);
+            (purchase.color, purchase.decal) = (part as Vaxel_UI_Color, part as Vaxel_UI_Decal);
+            (purchase.neon, purchase.siren) = (part as Vaxel_UI_Neon, part as Vaxel_UI_Siren);
         });
 
-        // After the purchase, whose click it follows.
-        return blank.Button.Owner.Add<KitCell>(cell => (cell.purchasable, cell.fitted) = (purchasable, blank.Fitted));
+        // After the kit button, whose click fits a part that is bought before the cell hears of the tap.
+        return cell.Add<KitCell>(kit => (kit.purchasable, kit.part, kit.fitted) = (purchasable, part, blank.Fitted));
     }
 
     /// <summary>A cell's parts, before it knows what it sells.</summary>

@@ -55,8 +55,10 @@ public static class KitLayout
             .WithKeys([Key.Delete], "Del")
             .Owner.Add<Vaxel_UI_DeleteCustomization>();
 
+        view._buyButton = content.AddGroup("Actions").AddBuyButton().InMainCorner().Hidden();
         AddSidePad(view, content);
-        content.SlideIn(("Shelf", new Vector2(0, -260)), ("Sides", new Vector2(400, 0)));
+        content.SlideIn(
+            ("Shelf", new Vector2(0, -260)), ("Sides", new Vector2(400, 0)), ("Actions", new Vector2(400, 0)));
         return view;
     }
 
@@ -70,11 +72,12 @@ public static class KitLayout
         return cells;
     }
 
-    /// <summary>The four places that take a decal, in the main button's corner, one above the other.</summary>
+    /// <summary>The four places that take a decal, one above the other over the purchase button's corner.</summary>
     private static void AddSidePad(KitUI view, UiRect content)
     {
+        var bottom = Screens.Margin + ShowroomParts.MainButtonHeight + SideGap;
         var pad = content.AddColumn("Sides", SideGap, Anchor.Bottom)
-            .At(Anchor.BottomRight, -Screens.Margin, Screens.Margin, SideWidth, 4 * SideHeight + 3 * SideGap);
+            .At(Anchor.BottomRight, -Screens.Margin, bottom, SideWidth, 4 * SideHeight + 3 * SideGap);
         view._sidePad = pad.Owner;
         view._sides =
         [

@@ -46,8 +46,11 @@ public static class CarFittings
 
     private static void FitDecals(SceneObject holder, CarOptions options)
     {
+        // A place that the body has no room for has no slot, and the kit does not offer it.
         var slots = options.Decals
-            .Select(patch => Hidden(holder.AddMesh("Decal", patch, Nothing)).Add<Vaxel_VehicleUpgrade_Decal>())
+            .Select(patch => patch is null
+                ? null
+                : Hidden(holder.AddMesh("Decal", patch, Nothing)).Add<Vaxel_VehicleUpgrade_Decal>())
             .ToArray();
 
         holder.Add<Vaxel_VehicleUpgrade_DecalManager>(manager =>

@@ -8,6 +8,15 @@ public static class DecalCatalogue
     private const int PictureWidth = 256;
     private const int PictureHeight = 96;
 
+    /// <summary>Metres from either side of the middle to the edge of a bonnet's or a boot's decal.</summary>
+    private const float DeckHalfWidth = 0.45f;
+
+    /// <summary>Metres of boot lid, from the tail to the foot of the rear screen, that a decal needs.</summary>
+    private const float LeastBootLength = 0.25f;
+
+    /// <summary>The share of a boot decal's outline that must fall on paint for it to be made out.</summary>
+    private const float LeastBootCover = 0.5f;
+
     private static readonly Lazy<Material[]> Built =
         new(() => [
             Sticker(Flames), Sticker(Chequers), Sticker(Darts), Sticker(Bolt), Sticker(Stripes), Sticker(Stars),
@@ -16,7 +25,8 @@ public static class DecalCatalogue
     public static Material[] Materials => Built.Value;
 
     /// <summary>The pieces of a body that take a decal: front, back, left and right.</summary>
-    internal static Mesh[] PatchesOn(CarBody car)
+    /// <remarks>A body with no boot lid to speak of has no back piece, and so no place for a decal there.</remarks>
+    internal static Mesh?[] PatchesOn(CarBody car)
     {
         var shape = car.Shape;
         var (rear, front) = (shape.RearAxle + shape.ArchRadius + 0.1f, shape.FrontAxle - shape.ArchRadius - 0.1f);
@@ -24,7 +34,7 @@ public static class DecalCatalogue
         return
         [
             OnDeck(car, car.CowlZ, shape.NoseZ - 0.35f),
-            OnDeck(car, shape.TailZ + 0.1f, MathF.Max(car.RearFootZ, shape.TailZ + 0.4f)),
+            OnBoot(car),
             OnDoor(side: -1),
             OnDoor(side: 1),
         ];
@@ -36,16 +46,28 @@ public static class DecalCatalogue
             side);
     }
 
-    private static Mesh OnDeck(CarBody car, float rear, float front)
+    /// <summary>
+    /// The lid behind the cabin. A hatch's rear screen comes down nearly to the tail, and would hide a piece traced
+    /// beneath it; a load bed leaves only its rim of paint, too little of the picture to make out.
+    /// </summary>
+    private static Mesh? OnBoot(CarBody car)
     {
-        const float HalfWidth = 0.45f;
-        return Patch(
-            car,
-            new Stencil(Viewpoint.Top, Outline.Rectangle(0, rear, HalfWidth, front)),
-            point => new Vector2(Maths.InverseLerp(front, rear, point.Z), point.X / HalfWidth),
-            -1,
-            1);
+        var tail = car.Shape.TailZ;
+        if (car.RearFootZ - tail < LeastBootLength)
+            return null;
+
+        var (rear, front) = (tail + 0.1f, MathF.Max(car.RearFootZ, tail + 0.4f));
+        var patch = OnDeck(car, rear, front);
+        var outline = 2 * DeckHalfWidth * (front - rear);
+        return patch.AreaSeenAlong(Vector3.UnitY) >= LeastBootCover * outline ? patch : null;
     }
+
+    private static Mesh OnDeck(CarBody car, float rear, float front) => Patch(
+        car,
+        new Stencil(Viewpoint.Top, Outline.Rectangle(0, rear, DeckHalfWidth, front)),
+        point => new Vector2(Maths.InverseLerp(front, rear, point.Z), point.X / DeckHalfWidth),
+        -1,
+        1);
 
     private static Mesh Patch(CarBody car, Stencil stencil, Func<Vector3, Vector2> uvAt, params int[] sides)
     {

@@ -75,7 +75,8 @@ public sealed partial class GameAPI : SingletonComponent<GameAPI>
         KR_GamePlayManager.Instance?.StartMusicShortly();
     }
 
-    private void HeadForMenu()
+    /// <summary>Readies the menu that a load is about to bring, and starts its music a moment later.</summary>
+    internal void HeadForMenu()
     {
         Main.UI.HideAll();
         levelType = LevelType.MainMenu;

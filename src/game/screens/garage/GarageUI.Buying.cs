@@ -81,7 +81,7 @@ public sealed partial class GarageUI
     {
         UpdateButtonType(type);
 
-        var index = GameData.GetCurrentIDSelectComponent(CarName, type);
+        var index = WornIndex(type);
         var cell = ListOf(type)?.Cells.ElementAtOrDefault(index);
         SetData(cell?.unlockType ?? EBuyType.Free, type, index, cell?.Cost ?? 0);
         UpdateButtonBuyUI(_buyType, _cost, _indexComponent);

@@ -70,10 +70,31 @@ public sealed partial class GarageUI
         if (type == CartItemType.SpoilerTab)
             FitGiftSpoilerOnce();
 
-        var selected = GameData.GetCurrentIDSelectComponent(CarName, type);
+        var selected = WornIndex(type);
         positioner.ScrollToID(ScrollTarget(selected, cells.Count));
         foreach (var (index, cell) in cells.Index())
             cell.UppdateUI(GameData.IsComponentUnlocked(CarName, type, index), index == selected);
+    }
+
+    /// <summary>
+    /// The cell of what the car wears: the stored selection, unless the kit has painted the car since. A kit paint
+    /// that the car's own list lacks marks no cell.
+    /// </summary>
+    private static int WornIndex(CartItemType type)
+    {
+        var stored = GameData.GetCurrentIDSelectComponent(CarName, type);
+        if (type != CartItemType.PaintTab
+            || Showroom.carSpawn?.Customizer?.GetLoadout().paint is not { } paint
+            || Vaxel_CustomizationLoadout.IsUnpainted(paint))
+        {
+            return stored;
+        }
+
+        var colours = DataGame.CarData.cars[Showroom.carIndexSelect].color;
+        return colours.ElementAtOrDefault(stored) is var storedColour
+            && Vaxel_CustomizationLoadout.IsSameColour(storedColour, paint)
+            ? stored
+            : Array.FindIndex(colours, colour => Vaxel_CustomizationLoadout.IsSameColour(colour, paint));
     }
 
     private static void FitGiftSpoilerOnce()

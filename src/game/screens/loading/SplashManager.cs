@@ -52,6 +52,11 @@ public sealed class SplashManager : Component
         yield return Wait.For(stages.LoadFirstMRec(isAgeConsentActive));
 
         Scenes.Load(SceneNames.Load);
+
+        // Only a first launch may go straight into a race: any later one loads the menu, and its music.
+        if (!DataSdkManager.IsFirstOpen)
+            GameAPI.Instance.HeadForMenu();
+
         var isPlayGame = DataSdkManager.IsFirstOpen && RemoteConfigManager.GetBoolean("app_play_in_first_open", true);
         yield return Wait.For(stages.LoadScene(isPlayGame));
         yield return Wait.For(stages.ShowScene());

@@ -29,8 +29,10 @@ public sealed record Vaxel_CustomizationLoadout : IVaxel_LoadoutComponent
     public int neonIndex = None;
     public Vaxel_CustomizationData? customizationData = new();
 
-    public static bool IsUnpainted(Colour colour) =>
-        Vector4.DistanceSquared(colour.ToVector(), Unpainted.ToVector()) < SameColourTolerance;
+    public static bool IsUnpainted(Colour colour) => IsSameColour(colour, Unpainted);
+
+    public static bool IsSameColour(Colour first, Colour second) =>
+        Vector4.DistanceSquared(first.ToVector(), second.ToVector()) < SameColourTolerance;
 
     public void UpdateLoadout(Component? manager)
     {

@@ -49,6 +49,9 @@ public sealed class Vaxel_VehicleUpgrade_DecalManager : Vaxel_UpgradeComponent
 
     public int FindMaterialIndex(Material? material) => decals.PlaceOf(material);
 
+    /// <summary>Whether the car has a slot at that place: a body may have no room for one.</summary>
+    public bool HasPlace(int location) => Slots.ElementAtOrDefault(location) is not null;
+
     public void Restore() => DisableAll();
 
     public void DisableAll() => Slots.ShowAll(false);

@@ -1,7 +1,7 @@
 namespace KerbRush.Game;
 
 /// <summary>Paints the car in one of a few fixed colours.</summary>
-public sealed class Vaxel_UI_Color : CustomizationButton
+public sealed class Vaxel_UI_Color : PartButton
 {
     public PickedColor pickedColor;
 
@@ -34,6 +34,8 @@ public sealed class Vaxel_UI_Color : CustomizationButton
     };
 
     public void OnClick() => ActiveCar.Customizer?.PaintManager?.BuyPaint(Paint);
+
+    public override void Preview() => ActiveCar.Customizer?.PaintManager?.Preview(Paint);
 
     protected override void Apply() => OnClick();
 }

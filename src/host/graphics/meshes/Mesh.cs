@@ -75,6 +75,23 @@ public sealed class Mesh : Asset
         return (first, _partEnds[part] - first);
     }
 
+    /// <summary>Square metres of its faces as they are seen from the given direction, a unit vector.</summary>
+    public float AreaSeenAlong(Vector3 direction)
+    {
+        var vertices = Vertices;
+        var indices = Indices;
+        var area = 0f;
+        for (var corner = 0; corner < indices.Length; corner += 3)
+        {
+            var first = vertices[indices[corner]].Position;
+            var sides = Vector3.Cross(
+                vertices[indices[corner + 1]].Position - first, vertices[indices[corner + 2]].Position - first);
+            area += MathF.Abs(Vector3.Dot(sides, direction)) / 2;
+        }
+
+        return area;
+    }
+
     // A graphics driver reads past its buffers rather than complain, so bad indices stop here.
     private static void Check(int vertexCount, ReadOnlySpan<int> indices, ReadOnlySpan<int> partLengths)
     {

@@ -1,23 +1,22 @@
 namespace KerbRush.Game;
 
-/// <summary>A cell of the kit panel: a part on sale, which the same tap buys and fits.</summary>
+/// <summary>
+/// A cell of the kit panel: a part on sale. A tap fits a part that is bought, through the cell's kit button, and
+/// tries on one that is not, which the panel's purchase button then buys.
+/// </summary>
 public sealed class KitCell : Component, IPointerClick
 {
+    /// <summary>Beside the cell and not on it, so that a tap on the cell never pays.</summary>
     public KR_UI_Purchasable purchasable = null!;
+
+    /// <summary>Fits the part, or tries it on.</summary>
+    public PartButton part = null!;
 
     /// <summary>Shown while this is the part on the car.</summary>
     public SceneObject fitted = null!;
 
-    [NotCopied] private bool _wasUnlocked;
+    /// <summary>Told of every tap, after the kit button has fitted a part that is bought.</summary>
+    [NotCopied] public Action<KitCell>? onTapped;
 
-    /// <remarks>Comes after the purchase's own handler, so a tap that has just paid also fits the part.</remarks>
-    public void OnPointerClick(PointerEvent pointer)
-    {
-        if (!_wasUnlocked && purchasable.unlocked)
-            purchasable.button?.Invoke();
-
-        _wasUnlocked = purchasable.unlocked;
-    }
-
-    protected override void OnLateFrame() => _wasUnlocked = purchasable.unlocked;
+    public void OnPointerClick(PointerEvent pointer) => onTapped?.Invoke(this);
 }

@@ -2,7 +2,10 @@ using Brenn;
 
 namespace KerbRush.Game;
 
-/// <summary>The garage's kit panel: sirens, decals, paints and neon for coins, framed by the showroom camera.</summary>
+/// <summary>
+/// The garage's kit panel: sirens, decals, paints and neon for coins, framed by the showroom camera. As in the garage, a
+/// part that is not bought is first tried on the car, and its purchase button buys it.
+/// </summary>
 public sealed class KitUI : View
 {
     /// <summary>The places of the decal manager, and of the side buttons.</summary>
@@ -35,7 +38,13 @@ public sealed class KitUI : View
     public SceneObject _sidePad = null!;
     public Vaxel_UI_DeleteCustomization _resetButton = null!;
 
+    /// <summary>Sells the part that is being tried on; hidden while there is none.</summary>
+    public BuyButton _buyButton = null!;
+
     [NotCopied] private int _side = Front;
+
+    /// <summary>The cell whose part the car is trying on.</summary>
+    [NotCopied] private KitCell? _tried;
 
     /// <summary>The tabs, in their order.</summary>
     public enum Shelf
@@ -50,6 +59,8 @@ public sealed class KitUI : View
 
     private static KR_Camera_Showroom? Camera => KR_SceneManager.Instance.ShowroomCamera;
 
+    private IEnumerable<KitCell> Cells => _sirens.Concat(_decals).Concat(_paints).Concat(_neons);
+
     protected override void OnInitialized()
     {
         _backButton.BindButton(ClickBackOnClicked);
@@ -57,7 +68,16 @@ public sealed class KitUI : View
         foreach (var side in _sides)
             side.Find<Button>().BindButton(() => FaceSide(side.location));
 
-        _resetButton.Find<Button>().BindButton(() => GameAudio.Play(SoundID.ui_confirm));
+        _resetButton.Find<Button>().BindButton(() =>
+        {
+            _tried = null;
+            ShowSale();
+            GameAudio.Play(SoundID.ui_confirm);
+        });
+
+        _buyButton.Button.BindButton(BuyTriedPart);
+        foreach (var cell in Cells)
+            cell.onTapped = OnCellTapped;
     }
 
     public override void Open(object?[]? data = null)
@@ -65,6 +85,7 @@ public sealed class KitUI : View
         base.Open(data);
         Camera?.ToggleAutoRotation(false);
         _tabCtrl.TabClick(0);
+        OfferPlaces();
         _sides[Front].Upgrade();
         FaceSide(Front);
         OnShelfChanged();
@@ -73,7 +94,20 @@ public sealed class KitUI : View
     public override void Hide()
     {
         base.Hide();
+        TakeOffTriedPart();
         Camera?.ToggleAutoRotation(true);
+    }
+
+    /// <summary>Pays for the part that is being tried on, and fits it; too few coins leave it on trial.</summary>
+    public void BuyTriedPart()
+    {
+        if (!IsShowing || _tried is not { } cell || !cell.purchasable.Purchase())
+            return;
+
+        _tried = null;
+        ShowSale();
+        cell.part.Fit();
+        GameAudio.Play(SoundID.ui_confirm);
     }
 
     public void ClickBackOnClicked()
@@ -102,20 +136,59 @@ public sealed class KitUI : View
         MarkFitted(_sirens, loadout.siren);
         MarkFitted(_decals, decal + 1);
         MarkFitted(_neons, loadout.neonIndex + 1);
+        var isTryingPaint = _tried is not null && _paints.Contains(_tried);
         foreach (var cell in _paints)
-            cell.fitted.SetActive(cell.Find<Vaxel_UI_Color>()?.Paint == loadout.paint);
+        {
+            cell.fitted.SetActive(
+                isTryingPaint ? cell == _tried : cell.Find<Vaxel_UI_Color>()?.Paint == loadout.paint);
+        }
     }
 
-    private static void MarkFitted(KitCell[] cells, int fitted)
+    /// <summary>Marks the cell of what the car wears: the part on trial, if it is on this shelf.</summary>
+    private void MarkFitted(KitCell[] cells, int fitted)
     {
         // A stored index that no cell shows marks the cell that takes the part off.
-        fitted = fitted >= 0 && fitted < cells.Length ? fitted : 0;
+        fitted = _tried is not null && Array.IndexOf(cells, _tried) is >= 0 and var tried ? tried
+            : fitted >= 0 && fitted < cells.Length ? fitted
+            : 0;
         for (var i = 0; i < cells.Length; i++)
             cells[i].fitted.SetActive(i == fitted);
     }
 
+    /// <summary>A bought part has been fitted by the cell's own button; any other is tried on.</summary>
+    private void OnCellTapped(KitCell cell)
+    {
+        TakeOffTriedPart();
+        if (cell.purchasable.unlocked)
+            return;
+
+        _tried = cell;
+        cell.part.Preview();
+        ShowSale();
+        GameAudio.Play(SoundID.ui_click);
+    }
+
+    /// <summary>Puts the car back to what it owns, as the garage's other tabs do when their part is left.</summary>
+    private void TakeOffTriedPart()
+    {
+        if (_tried is null)
+            return;
+
+        _tried = null;
+        ShowSale();
+        ActiveCar.Customizer?.Initialize();
+    }
+
+    private void ShowSale()
+    {
+        _buyButton.Owner.SetActive(_tried is not null);
+        if (_tried is not null)
+            _buyButton.ShowPrice(EBuyType.Coin, _tried.purchasable.price, adsWatched: 0);
+    }
+
     private void OnShelfChanged()
     {
+        TakeOffTriedPart();
         _sidePad.SetActive(OpenShelf == Shelf.Decals);
         Frame(OpenShelf switch
         {
@@ -126,8 +199,17 @@ public sealed class KitUI : View
         });
     }
 
+    /// <summary>Shows the button of each place that the car on show has room for, and no other.</summary>
+    private void OfferPlaces()
+    {
+        var decals = ActiveCar.Customizer?.DecalManager;
+        foreach (var side in _sides)
+            side.Owner.SetActive(decals?.HasPlace(side.location) ?? false);
+    }
+
     private void FaceSide(int location)
     {
+        TakeOffTriedPart();
         _side = Math.Clamp(location, Front, Right);
         foreach (var side in _sides)
             side.Find<TabBtn>()?.SetUI(side.location == _side);

@@ -17,7 +17,11 @@ public sealed class KR_UI_Purchasable : CoinButton
 
     private string SaveKey => $"Unlocked_{Name}";
 
-    public override void OnPointerClick(PointerEvent pointer)
+    public override void OnPointerClick(PointerEvent pointer) => Purchase();
+
+    /// <summary>Pays for the part, unless it is bought already. Says whether it is bought now.</summary>
+    /// <remarks>For a purchase that sits away from its button, where a tap never reaches it.</remarks>
+    public bool Purchase()
     {
         if (button is null)
         {
@@ -29,17 +33,20 @@ public sealed class KR_UI_Purchasable : CoinButton
             unlocked = true;
             Preferences.SetInt(SaveKey, 1);
         }
+
+        return unlocked;
     }
 
+    /// <remarks>A purchase away from its button is given its kit button where it is built.</remarks>
     protected override void OnCreated()
     {
         button ??= Find<Button>();
-        color = Find<Vaxel_UI_Color>();
-        decal = Find<Vaxel_UI_Decal>();
-        neon = Find<Vaxel_UI_Neon>();
-        siren = Find<Vaxel_UI_Siren>();
-        spoiler = Find<Vaxel_UI_Spoiler>();
-        wheel = Find<Vaxel_UI_Wheel>();
+        color ??= Find<Vaxel_UI_Color>();
+        decal ??= Find<Vaxel_UI_Decal>();
+        neon ??= Find<Vaxel_UI_Neon>();
+        siren ??= Find<Vaxel_UI_Siren>();
+        spoiler ??= Find<Vaxel_UI_Spoiler>();
+        wheel ??= Find<Vaxel_UI_Wheel>();
     }
 
     protected override void OnEnabled() => unlocked |= Preferences.Has(SaveKey);
