@@ -122,7 +122,7 @@ public sealed class KitUI : View
             Shelf.Sirens => RoofView,
             Shelf.Decals => SideViews[_side],
             Shelf.Paints => PaintView,
-            _ => GlowView,
+            Shelf.Neon => GlowView,
         });
     }
 
