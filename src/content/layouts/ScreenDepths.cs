@@ -26,7 +26,7 @@ public static class ScreenDepths
 
     public const int SelectMode = 20;
 
-    /// <summary>Over the choice of mode, which stays beneath it.</summary>
+    /// <summary>Next to the choice of mode, which hides as it opens and shows again on its way back.</summary>
     public const int SelectTheme = 21;
 
     /// <summary>The luck wheel or the shop, over the menus and the top bar.</summary>
