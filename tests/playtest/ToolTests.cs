@@ -29,6 +29,27 @@ public sealed class ToolTests
         Assert.Contains(complaint, launch.Output);
     }
 
+    [Theory]
+    [InlineData("tap GameplayUI.pauseButton\nset PausedUI.depth 1\nwait 0.1",
+        "wait 0.1: GameplayUI and PausedUI show at once at depth 1")]
+    [InlineData("set GameplayUI.pauseButton.Transform.AnchoredPosition.X 5000\ntap GameplayUI.pauseButton",
+        "tap GameplayUI.pauseButton: it is off screen")]
+    public async Task What_a_player_could_not_see_fails_the_race(string script, string complaint)
+    {
+        var launch = await Launch.Play($"""
+            until PopupAgeConsent._buttonNext.IsUsable == true within 20
+            tap PopupAgeConsent._buttonNext
+            until PopupAgeConsent._buttonSubmit.IsUsable == true within 5
+            wait 0.5
+            tap PopupAgeConsent._buttonSubmit
+            until KR_GamePlayManager.gameStarted == true within 30
+            {script}
+            """);
+
+        Assert.Equal(1, launch.ExitCode);
+        Assert.Contains(complaint, launch.Output);
+    }
+
     [Fact]
     public async Task A_launch_that_cannot_start_says_why_in_one_line()
     {

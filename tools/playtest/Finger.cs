@@ -19,6 +19,9 @@ internal sealed class Finger(Playthrough game)
         if (Ui.IsReachable(control))
             return null;
 
+        if (!Screen.Shows(rect.WorldRect.Centre))
+            return "it is off screen";
+
         return Ui.GraphicAt(rect.WorldRect.Centre) is { } other ? $"it is covered by {other}" : "it is out of reach";
     }
 

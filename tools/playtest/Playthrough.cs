@@ -66,6 +66,9 @@ internal sealed class Playthrough : IDisposable
     {
         // Background work takes no game time here, whatever the machine's speed, so that a run replays exactly.
         Workers.WaitUntilIdle();
+        if (Layering.Clash() is { } clash)
+            throw new ScriptFailure(clash);
+
         _recording?.RecordFrame();
         Driver?.Invoke();
     }

@@ -2,6 +2,7 @@ using KerbRush.Playtest;
 
 try
 {
+    BuildCheck.RequireFresh();
     var options = PlaytestOptions.Parse(args);
     var script = Script.Read(options.ScriptPath);
     TerminalLog.Attach(LogLevel.Warning);

@@ -93,7 +93,8 @@ internal sealed class DrawList
             Pass.Solid => (Key.Pass, 0, Depth, Number),
             Pass.Mirror => (Key.Pass, (int)Key.Look.Blend, Depth, Number),
             Pass.Fading => (Key.Pass, -Key.Look.Reach, -Depth, Number),
-            _ => (Key.Pass, Key.Look.DrawOrder, -Depth, Number),
+            Pass.Shadow or Pass.Backdrop or Pass.Decal or Pass.Blended =>
+                (Key.Pass, Key.Look.DrawOrder, -Depth, Number),
         };
     }
 }

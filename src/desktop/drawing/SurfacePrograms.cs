@@ -28,7 +28,7 @@ internal sealed class SurfacePrograms
     {
         Shading.Road => "road.frag",
         Shading.Water => "water.frag",
-        _ => "surface.frag",
+        Shading.Unlit or Shading.Scenery or Shading.Matte or Shading.Glossy or Shading.SpeedBlur => "surface.frag",
     };
 
     private static IEnumerable<string> Defines(Form form) =>

@@ -23,6 +23,10 @@ public static class Log
 
     public static void Error(string text) => Written?.Invoke(new LogEntry(LogLevel.Error, text));
 
+    /// <summary>A failure dealt with: the line, and beneath it the exception with its stack.</summary>
+    /// <remarks>It goes on the error channel, as the caller went on; only what nobody caught is an exception.</remarks>
+    public static void Error(string text, Exception exception) => Error($"{text}\n{exception}");
+
     public static void Exception(Exception exception, SceneItem? source = null)
     {
         var text = source is null ? exception.ToString() : $"{source}: {exception}";

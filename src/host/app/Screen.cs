@@ -19,6 +19,9 @@ public static class Screen
     /// <summary>The part that nothing covers. A window has no notch, so that is all of it.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);
 
+    /// <summary>Whether a point, in pixels, lies within the window.</summary>
+    public static bool Shows(Vector2 pixel) => new Rect(Vector2.Zero, Size).Contains(pixel);
+
     /// <summary>
     /// The window stands in for a small tablet, so a size in inches grows and shrinks with the canvases.
     /// </summary>

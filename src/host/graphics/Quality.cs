@@ -26,7 +26,7 @@ public static class Quality
         QualityLevel.Low => 0.6f,
         QualityLevel.Medium => 1,
         QualityLevel.High => 1.8f,
-        _ => 3,
+        QualityLevel.Ultra => 3,
     };
 
     internal static void Reset()

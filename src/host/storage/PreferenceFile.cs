@@ -59,7 +59,7 @@ internal sealed class PreferenceFile(string path)
         {
             // Whatever stops a save, the game goes on and tries again; only the exit tells of a last failure.
             if (_lastFailure is null)
-                Log.Error($"Progress could not be saved, and will be tried again: {exception.Message}");
+                Log.Error($"Progress could not be saved, and will be tried again: {exception.Message}", exception);
 
             _lastFailure = exception.Message;
             Interlocked.Increment(ref _failuresInARow);

@@ -153,7 +153,8 @@ public static class SafeFile
         {
             FileKind.Missing => null,
             FileKind.Regular => File.OpenHandle(path),
-            _ => throw new InvalidDataException($"{path} is not a regular file"),
+            FileKind.Directory or FileKind.Link or FileKind.Special =>
+                throw new InvalidDataException($"{path} is not a regular file"),
         };
     }
 

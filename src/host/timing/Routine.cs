@@ -74,7 +74,7 @@ public sealed class Routine
             WaitKind.Seconds => (_secondsLeft -= Clock.Delta) <= 0,
             WaitKind.RealSeconds => (_secondsLeft -= Clock.RealDelta) <= 0,
             WaitKind.Condition => ((Func<bool>)_wait.Subject!)(),
-            _ => false,
+            WaitKind.EndOfFrame or WaitKind.PhysicsStep or WaitKind.Nested => false,
         };
     }
 

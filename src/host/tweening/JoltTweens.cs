@@ -87,7 +87,7 @@ public static class JoltTweens
     {
         TransformPart.Position => node.LocalPosition,
         TransformPart.Rotation => node.LocalAngles,
-        _ => node.LocalScale,
+        TransformPart.Scale => node.LocalScale,
     };
 
     private static void Write(Transform node, TransformPart part, Vector3 value)

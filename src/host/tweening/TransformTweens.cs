@@ -80,7 +80,7 @@ public static class TransformTweens
     {
         TurnMode.Shortest => (from, to, progress) => from + ShortestTurn(to - from) * progress,
         TurnMode.Added => (from, by, progress) => from + by * progress,
-        _ => Tween.Blend,
+        TurnMode.Literal => Tween.Blend,
     };
 
     private static Vector3 ShortestTurn(Vector3 degrees) => degrees - Vector3.Round(degrees / 360) * 360;

@@ -24,7 +24,7 @@ internal sealed class TweenPath
                 AddCurveThrough(waypoints.Length > 0 && waypoints[0] == start ? waypoints : [start, .. waypoints]);
                 break;
 
-            default:
+            case PathShape.Linear:
                 foreach (var waypoint in waypoints)
                     AddCorner(waypoint);
                 break;

@@ -31,7 +31,8 @@ public sealed class CanvasScaler : Component
                 (ScaleMode.Fixed, _, _) => FixedScale,
                 (_, ScreenMatch.Shrink, _) => Math.Max(ratio.X, ratio.Y),
                 (_, ScreenMatch.WidthOrHeight, { } match) => MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match),
-                _ => Math.Min(ratio.X, ratio.Y),
+                (ScaleMode.WithScreen, ScreenMatch.Expand, _)
+                    or (ScaleMode.WithScreen, ScreenMatch.WidthOrHeight, null) => Math.Min(ratio.X, ratio.Y),
             };
         }
     }

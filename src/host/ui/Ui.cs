@@ -36,7 +36,7 @@ public static class Ui
     /// <summary>As <see cref="IsReachable(SceneItem)"/>, looking through the branches that let keys by.</summary>
     internal static bool IsReachable(SceneItem item, bool byKeys) =>
         item.Transform is UiRect { Owner.IsActive: true } rect
-        && new Rect(Vector2.Zero, Screen.Size).Contains(rect.WorldRect.Centre)
+        && Screen.Shows(rect.WorldRect.Centre)
         && GraphicAt(rect.WorldRect.Centre, byKeys) is { } hit
         && hit.Transform.IsWithin(rect);
 

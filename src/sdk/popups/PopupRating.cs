@@ -173,9 +173,10 @@ public sealed class PopupRating : Component
         {
             App.OpenLink($"{store.TrimEnd('/')}/store/apps/details?id={App.Identifier}");
         }
-        catch (Exception)
+        catch (Exception failure)
         {
-            // The player is thanked whether or not there is a browser.
+            // The player is thanked whether or not the page opens.
+            NuvikLogger.LogError("The store page could not be opened", failure);
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed class RemoteParam
             RemoteParamType.Long when long.TryParse(value, NumberStyles.Integer, culture, out var integer) => integer,
             RemoteParamType.Double when double.TryParse(value, NumberStyles.Any, culture, out var real) => real,
             RemoteParamType.Boolean when bool.TryParse(value, out var flag) => flag,
-            _ => null,
+            RemoteParamType.Long or RemoteParamType.Double or RemoteParamType.Boolean => null,
         };
     }
 }

@@ -76,9 +76,10 @@ public sealed partial class DataSdkManager : ComponentSingleton<DataSdkManager>
 
             return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(seed)))[..UserIdLength];
         }
-        catch (Exception)
+        catch (Exception failure)
         {
             // Only the id's presence matters, so it is not worth a failed launch.
+            NuvikLogger.LogError("No user id could be made, so a fixed one stands in", failure);
             return "user_id";
         }
     }

@@ -35,9 +35,10 @@ public static class NuvikBridgePlugin
             intent.Call("addFlags", NewTaskFlag);
             activity.Call("startActivity", intent);
         }
-        catch (Exception)
+        catch (Exception failure)
         {
             // The screen simply does not open.
+            NuvikLogger.LogError("The network settings could not be opened", failure);
         }
     }
 
@@ -53,8 +54,9 @@ public static class NuvikBridgePlugin
 
             return plugin.CallStatic("getAdaptiveBannerHeight", activity, widthDp, true);
         }
-        catch (Exception)
+        catch (Exception failure)
         {
+            NuvikLogger.LogError("The phone gave no banner height; the least one stands in", failure);
             return MinBannerHeightDp;
         }
     }

@@ -13,5 +13,8 @@ public static class NuvikLogger
 
     public static void LogError(string message) => HostLog.Error($"{k_Tag} {message}");
 
+    /// <summary>A failure that the caller has a way round: the line, with the exception and its stack.</summary>
+    public static void LogError(string message, Exception failure) => HostLog.Error($"{k_Tag} {message}", failure);
+
     public static void LogException(Exception failure) => HostLog.Exception(failure);
 }

@@ -9,6 +9,6 @@ public static class SdkUtils
     {
         Reachability.LocalNetwork => "Wifi",
         Reachability.Carrier => "Carrier",
-        _ => "NotConnect",
+        Reachability.None => "NotConnect",
     };
 }

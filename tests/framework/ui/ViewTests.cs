@@ -101,7 +101,9 @@ public sealed class ViewTests : UiTest
         Main.UI.HideAll();
 
         Assert.Equal(("", 2), (Showing, Root.ListCacheView.Count));
-        AssertLogged("[View] Error hiding view: stuck");
+        var complaint = Assert.Single(Host.Lines, line => line.Contains("[View] Error hiding view: stuck"));
+        Assert.Contains($"{nameof(InvalidOperationException)}: stuck", complaint);
+        Assert.Contains(nameof(HidingAllGetsPastViewsThatFailOrDeleteThemselves), complaint);
     }
 
     [Theory]

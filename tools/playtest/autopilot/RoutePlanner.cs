@@ -60,7 +60,7 @@ internal sealed class RoutePlanner
     private void ForeseeOwnTravel(float speed, Pedal pedal)
     {
         // In m/s², and cautious: a little more than the car gains, a little less than it can shed.
-        var acceleration = pedal switch { Pedal.Throttle => 2, Pedal.None => -0.5f, _ => -7 };
+        var acceleration = pedal switch { Pedal.Throttle => 2, Pedal.None => -0.5f, Pedal.Brake => -7 };
         var slowest = MathF.Min(speed, 15);
 
         _travelled[0] = speed * LagSeconds;

@@ -6,9 +6,6 @@ namespace KerbRush.Content;
 /// <summary>What the screens in front of the showroom share.</summary>
 public static class ShowroomParts
 {
-    /// <summary>Above the main menu, and below the top bar and the popups.</summary>
-    public const int Depth = 10;
-
     public const float MainButtonWidth = 360;
     public const float MainButtonHeight = 120;
 
@@ -35,7 +32,7 @@ public static class ShowroomParts
     public static (T View, UiRect Content, UiRect Shelf, Button Back) CreateShelfScreen<T>(string title)
         where T : View, new()
     {
-        var view = Screens.Create<T>(Depth);
+        var view = Screens.Create<T>(ScreenDepths.Showroom);
         var content = view.AddGroup("Content");
         content.AddShowroomDrag(view);
         var back = content.AddHeader(title).Back;

@@ -20,7 +20,7 @@ public static class UpgradeLayout
 
     public static UpgradeUI Build()
     {
-        var view = Screens.Create<UpgradeUI>(ShowroomParts.Depth);
+        var view = Screens.Create<UpgradeUI>(ScreenDepths.Showroom);
         var content = view.AddGroup("Content");
         content.AddShowroomDrag(view);
         view._backButton = content.AddHeader("Upgrade").Back;

@@ -6,11 +6,9 @@ namespace KerbRush.Content;
 /// <summary>The view that covers a change of scene: the title card, or the search for a rival.</summary>
 internal static class LoadingLayout
 {
-    private const int Depth = 800;
-
     public static LoadingUI Build()
     {
-        var view = Screens.Create<LoadingUI>(Depth, TransitionType.None);
+        var view = Screens.Create<LoadingUI>(ScreenDepths.Loading, TransitionType.None);
         var plain = view.AddGroup("Plain");
         (view.loadingBar, view.tipText) = TitleCard.AddTo(plain);
         view.tips = TitleCard.Tips;

@@ -21,7 +21,7 @@ internal static class MainMenuLayout
 
     public static MenuMainUI Build()
     {
-        var view = Screens.Create<MenuMainUI>(ShowroomParts.Depth - 1, TransitionType.None);
+        var view = Screens.Create<MenuMainUI>(ScreenDepths.MainMenu, TransitionType.None);
         var content = view.AddGroup("Content");
         content.AddShowroomDrag(view);
 

@@ -10,7 +10,7 @@ internal static class TopbarLayout
 
     public static TopbarUI Build()
     {
-        var view = Screens.Create<TopbarUI>(ShowroomParts.Depth + 5, TransitionType.None);
+        var view = Screens.Create<TopbarUI>(ScreenDepths.Topbar, TransitionType.None);
 
         // The game slides the strip by its top right corner.
         var strip = view.AddRow("Strip", 10, Anchor.Right);

@@ -18,7 +18,7 @@ public static class HudLayout
 
     public static GameplayUI Build()
     {
-        var hud = Screens.Create<GameplayUI>(RaceDepths.Hud, TransitionType.None);
+        var hud = Screens.Create<GameplayUI>(ScreenDepths.Hud, TransitionType.None);
         var root = hud.AddGroup("Root");
         root.Owner.Add<AnimationPlayer>(player => (player.InRealTime, player.PlaysOnEnable) = (true, true))
             .Add(Entrance());

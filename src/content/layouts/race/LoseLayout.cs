@@ -10,7 +10,7 @@ public static class LoseLayout
 
     public static LoseUI Build()
     {
-        var lose = Screens.Create<LoseUI>(RaceDepths.Result, TransitionType.None);
+        var lose = Screens.Create<LoseUI>(ScreenDepths.Result, TransitionType.None);
         lose.AddDim(0.7f).Ramped(Colour.White.WithAlpha(0.35f), Colour.White, horizontal: true);
 
         var side = lose.AddGroup("Side");

@@ -12,7 +12,7 @@ public static class PauseLayout
 
     public static PausedUI Build()
     {
-        var pause = Screens.Create<PausedUI>(RaceDepths.Pause);
+        var pause = Screens.Create<PausedUI>(ScreenDepths.Pause);
         pause.AddDim(0.55f);
 
         var board = pause.AddGroup("Board");

@@ -18,7 +18,7 @@ public static class WinLayout
 
     public static WinUI Build()
     {
-        var win = Screens.Create<WinUI>(RaceDepths.Result, TransitionType.None);
+        var win = Screens.Create<WinUI>(ScreenDepths.Result, TransitionType.None);
         win._bg = win.AddDim(0.7f).Ramped(Colour.White, Colour.White.WithAlpha(0.1f), horizontal: true).UiRect;
         win._confetti = win.AddGroup("Confetti").At(Anchor.Centre, 0, 330, 0, 0).Owner.Add<Confetti>().UiRect;
 

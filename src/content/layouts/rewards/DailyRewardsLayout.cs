@@ -6,9 +6,6 @@ namespace KerbRush.Content;
 /// <summary>The daily calendar: six small days in a grid, and the seventh large beside them.</summary>
 public static class DailyRewardsLayout
 {
-    /// <summary>It opens unasked, so it must lie over a wheel or a shop that the player was quick to open.</summary>
-    private const int Depth = RewardParts.ScreenDepth + 10;
-
     private const int Columns = 3;
     private const float Gap = 22;
     private const float Edge = 46;
@@ -18,7 +15,7 @@ public static class DailyRewardsLayout
 
     public static DailyRewardsUI Build()
     {
-        var view = Screens.Create<DailyRewardsUI>(Depth, TransitionType.Scale);
+        var view = Screens.Create<DailyRewardsUI>(ScreenDepths.DailyRewards, TransitionType.Scale);
         view.AddDim();
         var dialog = view.AddDialog("Daily reward", 1560, 880);
         dialog.AddText("Come back every day. Day 7 brings a car that you do not have yet.", 32)

@@ -6,8 +6,6 @@ namespace KerbRush.Content;
 /// <summary>The short notice: a banner that drops in under the top bar and takes no input.</summary>
 public static class NotificationLayout
 {
-    private const int Depth = 900;
-
     // From the top of the screen down to the banner's top.
     private const float UnderTopBar = -170;
     private const float Middle = -482;
@@ -18,7 +16,7 @@ public static class NotificationLayout
 
     public static NotificationUI Build()
     {
-        var view = Screens.Create<NotificationUI>(Depth, TransitionType.None);
+        var view = Screens.Create<NotificationUI>(ScreenDepths.Notification, TransitionType.None);
         // Under the top bar, unless a screen's title or a car's card is there; then beside the card, over the middle,
         // or else low down.
         var spot = view.AddGroup("Spot").At(Anchor.Top, 0, UnderTopBar, 1180, 116);

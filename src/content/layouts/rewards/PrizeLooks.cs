@@ -18,7 +18,8 @@ internal static class PrizeLooks
             (ERewardType.Gem, _) => Icons.Gem,
             (ERewardType.Nitro, >= 3) => Icons.NitroPack,
             (ERewardType.Nitro, _) => Icons.Nitro,
-            _ => Sprite.Deferred(ModelPictures.CarSize, () => ModelPictures.Car(id: prize.Amount + 1)),
+            (ERewardType.Car or ERewardType.None, _) =>
+                Sprite.Deferred(ModelPictures.CarSize, () => ModelPictures.Car(id: prize.Amount + 1)),
         };
 
         public Colour Accent => prize.Type switch
@@ -26,7 +27,7 @@ internal static class PrizeLooks
             ERewardType.Coin => Palette.Amber,
             ERewardType.Gem => Palette.Violet,
             ERewardType.Nitro => Palette.Blue,
-            _ => Palette.Pink,
+            ERewardType.Car or ERewardType.None => Palette.Pink,
         };
 
         /// <summary>A card's colours. They are picked, not mixed from the accent, as dark amber is mud.</summary>
@@ -35,7 +36,7 @@ internal static class PrizeLooks
             ERewardType.Coin => (Colour.Hex(0x3A1638), Colour.Hex(0xC85A1C)),
             ERewardType.Gem => (Colour.Hex(0x1B1648), Colour.Hex(0x6A2FC4)),
             ERewardType.Nitro => (Colour.Hex(0x101C48), Colour.Hex(0x1470B8)),
-            _ => (Colour.Hex(0x2A1240), Colour.Hex(0xB01E56)),
+            ERewardType.Car or ERewardType.None => (Colour.Hex(0x2A1240), Colour.Hex(0xB01E56)),
         };
 
         /// <summary>The amount alone, or a car's name.</summary>
@@ -48,7 +49,7 @@ internal static class PrizeLooks
             ERewardType.Coin => $"{prize.Figure} coins",
             ERewardType.Gem => $"{prize.Figure} gems",
             ERewardType.Nitro => $"{prize.Figure} nitro",
-            _ => prize.Figure,
+            ERewardType.Car or ERewardType.None => prize.Figure,
         };
 
         public ReceiveInfor ToReward() => new()

@@ -13,7 +13,7 @@ public static class ReceiveLayout
 
     public static ReceiveUI Build()
     {
-        var view = Screens.Create<ReceiveUI>(RewardParts.PopupDepth);
+        var view = Screens.Create<ReceiveUI>(ScreenDepths.RewardPopup);
         view.AddBackdrop(Palette.Violet);
         view.AddShape("Glow", Shapes.Glow, Palette.Violet.WithAlpha(0.6f)).Sized(1900, 1200);
         view.AddRays(Colour.Hex(0xFFE9A8, 0.5f)).At(Anchor.Centre, 0, 40, 1500, 1500);

@@ -3,11 +3,6 @@ namespace KerbRush.Content;
 /// <summary>The cards and lights that the reward screens share.</summary>
 internal static class RewardParts
 {
-    /// <summary>The reward screens lie over the menus and the top bar.</summary>
-    public const int ScreenDepth = 300;
-
-    public const int PopupDepth = 350;
-
     private const float SecondsPerTurn = 24;
 
     /// <summary>A card that is dark at the top and lit from below in a prize's colour.</summary>

@@ -12,7 +12,7 @@ public static class ShopLayout
 
     public static ShopUI Build()
     {
-        var view = Screens.Create<ShopUI>(RewardParts.ScreenDepth, TransitionType.Scale);
+        var view = Screens.Create<ShopUI>(ScreenDepths.RewardScreen, TransitionType.Scale);
         view.AddDim();
         var dialog = view.AddDialog("Shop", 1380, 820);
 

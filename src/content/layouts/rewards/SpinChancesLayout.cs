@@ -8,7 +8,7 @@ public static class SpinChancesLayout
 {
     public static ShowRewardSpin Build()
     {
-        var view = Screens.Create<ShowRewardSpin>(RewardParts.PopupDepth, TransitionType.Scale);
+        var view = Screens.Create<ShowRewardSpin>(ScreenDepths.RewardPopup, TransitionType.Scale);
         view.AddDim();
         var dialog = view.AddDialog("Your chances", 1240, 760);
 

@@ -18,7 +18,7 @@ public static class SpinLayout
 
     public static SpinUI Build()
     {
-        var view = Screens.Create<SpinUI>(RewardParts.ScreenDepth);
+        var view = Screens.Create<SpinUI>(ScreenDepths.RewardScreen);
         view.AddBackdrop(Palette.Violet);
         view.AddShape("Glow", Shapes.Glow, Palette.Violet.WithAlpha(0.45f)).Sized(2200, 1300);
         (view.closeBtn, _) = view.AddHeader("Lucky wheel");

@@ -80,6 +80,6 @@ internal static class HouseViewLayout
         AdAnchor.CentreRight => Anchor.Right,
         AdAnchor.BottomLeft => Anchor.BottomLeft,
         AdAnchor.BottomRight => Anchor.BottomRight,
-        _ => Anchor.Bottom,
+        AdAnchor.BottomCentre => Anchor.Bottom,
     };
 }

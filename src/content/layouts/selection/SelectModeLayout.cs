@@ -6,13 +6,11 @@ namespace KerbRush.Content;
 /// <summary>The four mode cards, in the order in which the player's level opens them.</summary>
 internal static class SelectModeLayout
 {
-    public const int Depth = 20;
-
     private const float CardPitch = 418;
 
     public static SelectModeUI Build()
     {
-        var view = Screens.Create<SelectModeUI>(Depth, TransitionType.None);
+        var view = Screens.Create<SelectModeUI>(ScreenDepths.SelectMode, TransitionType.None);
         view.AddBackdrop();
         view._decorTf = view.AddShape("Decor", Shapes.Plate, Palette.Gold.WithAlpha(0.8f)).Slanted()
             .Ramped(Colour.White.WithAlpha(0), Colour.White, horizontal: true)

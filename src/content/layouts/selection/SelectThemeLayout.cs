@@ -12,7 +12,7 @@ internal static class SelectThemeLayout
 
     public static SelectThemeUI Build()
     {
-        var view = Screens.Create<SelectThemeUI>(SelectModeLayout.Depth + 1, TransitionType.None);
+        var view = Screens.Create<SelectThemeUI>(ScreenDepths.SelectTheme, TransitionType.None);
         view.AddBackdrop();
         view._backButton = view.AddGroup("Header").AddHeader("Select map").Back;
 

@@ -6,7 +6,6 @@ namespace KerbRush.Content;
 /// <summary>The settings: three pages in a dialog that leaves the left of the window to the ad rectangle.</summary>
 internal static class SettingsLayout
 {
-    private const int Depth = 400;
     private const float RowWidth = 1080;
     private const float RowHeight = 116;
     private const float Inset = 28;
@@ -15,7 +14,7 @@ internal static class SettingsLayout
 
     public static SettingsUI Build()
     {
-        var view = Screens.Create<SettingsUI>(Depth, TransitionType.Scale);
+        var view = Screens.Create<SettingsUI>(ScreenDepths.Settings, TransitionType.Scale);
         view.AddDim(0.86f);
         var dialog = view.AddGroup("Beside the ad").Filling(440, 0, 0, 0).AddDialog("Settings", 1200, 780);
         view.Require<UITransition>().contentUI = dialog;

@@ -21,7 +21,8 @@ public static class CarModels
     {
         TrafficKind.Lorry => Lorry.Build(),
         TrafficKind.Bus => Bus.Build(),
-        _ => TrafficFromDesign(TrafficDesigns.Of(kind)),
+        TrafficKind.Taxi or TrafficKind.Saloon or TrafficKind.Hatchback or TrafficKind.Van =>
+            TrafficFromDesign(TrafficDesigns.Of(kind)),
     });
 
     private static CarModel Once(object key, Func<CarModel> build) =>

@@ -42,14 +42,14 @@ internal static class EngineNote
             EngineVoice.Four => (4, 28, 0.22f, 620f),
             EngineVoice.Six => (6, 24, 0.16f, 520f),
             EngineVoice.Eight => (8, 15, 0.6f, 330f),
-            _ => (12, 17, 0.12f, 1050f),
+            EngineVoice.Twelve => (12, 17, 0.12f, 1050f),
         };
         var brightness = layer switch
         {
             EngineLayer.Idle => 0.35f,
             EngineLayer.Low => 0.55f,
             EngineLayer.Medium => 0.8f,
-            _ => 1f,
+            EngineLayer.High => 1f,
         } * (onThrottle ? 1 : 0.5f);
 
         var cycle = Cycle(cylinders, cyclesPerSecond, lumpiness, pipeHertz, brightness);

@@ -69,7 +69,7 @@ internal sealed class Film(int pixelsAcross, int pixelsDown)
     {
         Blend.Additive => under + over.Shaded(over.A),
         Blend.Alpha => Colour.Lerp(under, over, over.A),
-        _ => over,
+        Blend.Opaque => over,
     };
 
     /// <summary>A packed colour, and one over its depth.</summary>

@@ -36,7 +36,8 @@ internal sealed class PostcardLight(Atmosphere air, Vector3 eye)
             Shading.Unlit => point.Colour,
             Shading.Road => Road(point, material, light),
             Shading.Water => Water(point, material, sight),
-            _ => Polished(point, material, light, normal, sight),
+            Shading.Scenery or Shading.Matte or Shading.Glossy or Shading.SpeedBlur =>
+                Polished(point, material, light, normal, sight),
         };
 
         if (material.IsBackdrop || material.Blend == Blend.Additive)

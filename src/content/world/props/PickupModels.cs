@@ -27,7 +27,7 @@ public static class PickupModels
         {
             EResourceType.Coin => (Coin, Palette.Gold, 0),
             EResourceType.Gem => (Gem, Palette.Violet, 0),
-            _ => (Bottle, Palette.Blue, 20),
+            EResourceType.Nitro => (Bottle, Palette.Blue, 20),
         };
 
         var model = pickup.AddChild("Model");

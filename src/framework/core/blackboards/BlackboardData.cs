@@ -74,7 +74,7 @@ public sealed class BlackboardData : Asset
             BlackboardValueType.String => stringValue,
             BlackboardValueType.Vector3 => vector3Value,
             BlackboardValueType.Color => colorValue,
-            _ => objectValue,
+            BlackboardValueType.Object => objectValue,
         };
 
         public BlackboardEntry Clone() => (BlackboardEntry)MemberwiseClone();

@@ -34,6 +34,13 @@ public static class Logg
             HostLog.Error($"{Prefix}Error {text}".Color(Colour.Red));
     }
 
+    /// <summary>The error, with the exception that caused it and its stack beneath.</summary>
+    public static void LogError(string text, Exception exception, bool isLog = true)
+    {
+        if (Writes(isLog))
+            HostLog.Error($"{Prefix}Error {text}".Color(Colour.Red), exception);
+    }
+
     public static void LogException(Exception exception, bool isLog = true)
     {
         if (Writes(isLog))

@@ -102,7 +102,7 @@ public sealed partial class Main : SingletonComponent<Main>
             }
             catch (Exception exception)
             {
-                Logg.LogError($"[InitData] Failed to initialize data component: {exception.Message}");
+                Logg.LogError($"[InitData] Failed to initialize data component: {exception.Message}", exception);
             }
         }
 

@@ -21,7 +21,7 @@ public static class FileSecurity
         }
         catch (Exception exception)
         {
-            Logg.LogError($"[Decryption Error]: {exception.Message}");
+            Logg.LogError($"[Decryption Error]: {exception.Message}", exception);
             return null;
         }
     }

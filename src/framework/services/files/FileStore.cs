@@ -23,7 +23,7 @@ public abstract class FileStore(string extension) : IFile
         }
         catch (Exception exception)
         {
-            Logg.LogError($"[Save File Exception]: {file}{MessageGap}{exception.Message}");
+            Logg.LogError($"[Save File Exception]: {file}{MessageGap}{exception.Message}", exception);
         }
     }
 
@@ -43,7 +43,7 @@ public abstract class FileStore(string extension) : IFile
         }
         catch (Exception exception)
         {
-            Logg.LogError($"[Load File Exception]: {file}{MessageGap}{exception.Message}");
+            Logg.LogError($"[Load File Exception]: {file}{MessageGap}{exception.Message}", exception);
             return default;
         }
     }

@@ -76,7 +76,8 @@ public sealed partial class UIParticle
             "CubicBezier paths must contain waypoints in multiple of 3",
         TypeMove.CatmullRom when run.paths!.Count < FewestCatmullRomPoints =>
             "CatmullRom paths must contain at least 4 waypoints",
-        _ => null,
+        TypeMove.Straight or TypeMove.Beziers or TypeMove.CatmullRom or TypeMove.Path or TypeMove.DoJump
+            or TypeMove.Around or TypeMove.Sin => null,
     };
 
     private static Tween Fly(Transform icon, EffectSetting run, float seconds) => run.typeMove switch
@@ -87,7 +88,7 @@ public sealed partial class UIParticle
         TypeMove.DoJump => icon.JumpTo(run.pointTarget, run.jumpPower.RandomValue, run.jumpNumber, seconds),
         TypeMove.Around => icon.MoveAlong(Detour(run), seconds, PathShape.CatmullRom),
         TypeMove.Sin => icon.MoveAlong(Wave(run), seconds, PathShape.CatmullRom),
-        _ => icon.MoveTo(run.pointTarget, seconds),
+        TypeMove.Straight => icon.MoveTo(run.pointTarget, seconds),
     };
 
     private static Vector3[] Detour(EffectSetting run)

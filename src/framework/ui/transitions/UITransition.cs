@@ -65,7 +65,8 @@ public sealed class UITransition : Component
         TransitionType.SlideRight => Vector2.UnitX,
         TransitionType.SlideLeft => -Vector2.UnitX,
         TransitionType.SlideUp => Vector2.UnitY,
-        _ => -Vector2.UnitY,
+        TransitionType.SlideDown or TransitionType.None or TransitionType.Fade or TransitionType.Scale
+            or TransitionType.Animation => -Vector2.UnitY,
     };
 
     private void Play(TweenSettings settings, bool isOpening, Action? onComplete)

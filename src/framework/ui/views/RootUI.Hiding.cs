@@ -89,7 +89,7 @@ public sealed partial class RootUI
         }
         catch (Exception exception)
         {
-            Complain(complaint + exception.Message);
+            Complain(complaint + exception.Message, exception);
         }
     }
 }

@@ -104,4 +104,6 @@ public sealed partial class RootUI : Component
     private void Warn(string text) => Logg.LogWarning("[View] " + text, enableLog);
 
     private void Complain(string text) => Logg.LogError("[View] " + text, enableLog);
+
+    private void Complain(string text, Exception exception) => Logg.LogError("[View] " + text, exception, enableLog);
 }

@@ -42,7 +42,7 @@ public sealed partial class KR_Player
         {
             ECarType.Bus => (70000f, 2000f),
             ECarType.Van => (35000f, 5000f),
-            _ => (20000f, 10000f),
+            ECarType.Taxi => (20000f, 10000f),
         };
 
         var side = car.Transform.Position.X > Transform.Position.X ? 1 : -1;

@@ -30,13 +30,14 @@ public sealed partial class KR_TrafficCar
 
     private void ShowLamps()
     {
-        signalsOn = changingLines switch
-        {
-            _ when crashed => SignalsOn.All,
-            ChangingLines.Right => SignalsOn.Right,
-            ChangingLines.Left => SignalsOn.Left,
-            _ => SignalsOn.Off,
-        };
+        signalsOn = crashed
+            ? SignalsOn.All
+            : changingLines switch
+            {
+                ChangingLines.Right => SignalsOn.Right,
+                ChangingLines.Left => SignalsOn.Left,
+                ChangingLines.Straight => SignalsOn.Off,
+            };
 
         signalTimer = (signalTimer + Clock.Delta) % BlinkSeconds;
         var isLit = signalTimer < BlinkSeconds / 2;

@@ -26,7 +26,7 @@ public sealed class BuyButton : Component
             EBuyType.LevelUnlock => $"Level {cost}",
             EBuyType.DayUnlock => $"Day {cost}",
             EBuyType.RewardAds => $"{adsWatched}/{cost}",
-            _ => $"{cost}",
+            EBuyType.Free or EBuyType.Coin or EBuyType.Gem or EBuyType.IsEvent => $"{cost}",
         };
 
         SetupUI(GlobalAsset.Instance.IconCurrencySprites.ElementAtOrDefault((int)buyType), text, buyType);

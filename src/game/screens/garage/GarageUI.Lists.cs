@@ -143,6 +143,8 @@ public sealed partial class GarageUI
         CartItemType.TireTab => (uiSelectTires, _scrollViewTireToID),
         CartItemType.PlateTab => (uiSelectPlates, _scrollViewPlateToID),
         CartItemType.SpoilerTab => (uiSelectSpoilers, _scrollViewSpoilerToID),
-        _ => null,
+        CartItemType.SelectCarTab or CartItemType.UpgradeTab or CartItemType.UpgradeEngine
+            or CartItemType.UpgradeHandling or CartItemType.UpgradeSpeed or CartItemType.UpgradeBrake
+            or CartItemType.UpgradeNitro => null,
     };
 }

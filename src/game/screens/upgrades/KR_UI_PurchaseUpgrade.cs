@@ -71,7 +71,8 @@ public sealed class KR_UI_PurchaseUpgrade : PurchaseGameItem
         CartItemType.UpgradeSpeed => loadout.speedLevel,
         CartItemType.UpgradeBrake => loadout.brakeLevel,
         CartItemType.UpgradeNitro => loadout.nosLevel,
-        _ => null,
+        CartItemType.PaintTab or CartItemType.RimTab or CartItemType.TireTab or CartItemType.PlateTab
+            or CartItemType.SpoilerTab or CartItemType.SelectCarTab or CartItemType.UpgradeTab => null,
     };
 
     /// <summary>The car's level in this button's kind of upgrade, and the call that raises it.</summary>
@@ -87,7 +88,8 @@ public sealed class KR_UI_PurchaseUpgrade : PurchaseGameItem
             CartItemType.UpgradeSpeed => (upgrades.SpeedLevel, upgrades.UpgradeSpeed),
             CartItemType.UpgradeBrake => (upgrades.BrakeLevel, upgrades.UpgradeBrake),
             CartItemType.UpgradeNitro => (upgrades.NOSLevel, upgrades.UpgradeNOS),
-            _ => null,
+            CartItemType.PaintTab or CartItemType.RimTab or CartItemType.TireTab or CartItemType.PlateTab
+                or CartItemType.SpoilerTab or CartItemType.SelectCarTab or CartItemType.UpgradeTab => null,
         };
     }
 

@@ -35,7 +35,7 @@ public static partial class GameData
             EBuyType.LevelUnlock => Level >= car.numberBuy,
             EBuyType.DayUnlock => Day >= car.numberBuy,
             EBuyType.RewardAds => GetNumWatchAdsBuyCar(index) >= car.numberBuy,
-            _ => false,
+            EBuyType.Coin or EBuyType.Gem or EBuyType.IsEvent => false,
         };
 
         return earned || IsVehicleUnlocked(index);

@@ -137,7 +137,9 @@ public class Image : Graphic
             FillDirection.LeftToRight => area with { Width = size.X },
             FillDirection.RightToLeft => area with { X = area.Max.X - size.X, Width = size.X },
             FillDirection.Upward => area with { Height = size.Y },
-            _ => area with { Y = area.Max.Y - size.Y, Height = size.Y },
+            // A round fill never comes here: it is cut as a wedge.
+            FillDirection.Downward or FillDirection.Clockwise or FillDirection.Anticlockwise =>
+                area with { Y = area.Max.Y - size.Y, Height = size.Y },
         };
     }
 

@@ -57,7 +57,7 @@ public sealed class VehicleGearbox : VehicleComponent
     {
         GearSelector.Drive => gearRatios[_forwardGear],
         GearSelector.Reverse => -reverseRatio,
-        _ => 0,
+        GearSelector.Neutral or GearSelector.Park => 0,
     };
 
     /// <summary>Takes a forward gear, counted from 0 and held within those there are.</summary>

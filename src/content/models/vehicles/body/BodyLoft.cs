@@ -67,7 +67,7 @@ internal sealed class BodyLoft
         {
             ModelDetail.Fine => [1, 0.86f, 0.56f, 0.3f, 0],
             ModelDetail.Near => [1, 0.62f, 0],
-            _ => [1, 0],
+            ModelDetail.Far => [1, 0],
         };
 
         var skin = new Skin();
@@ -94,7 +94,7 @@ internal sealed class BodyLoft
         {
             ModelDetail.Fine => ((float[])[0, 0.13f, 0.5f], 16),
             ModelDetail.Near => ([0, 0.35f], 7),
-            _ => ([0], 1),
+            ModelDetail.Far => ([0], 1),
         };
 
         var (first, last) = (_shape.TailZ + CornerRadius, _shape.NoseZ - CornerRadius);

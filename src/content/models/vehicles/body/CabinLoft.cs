@@ -27,7 +27,7 @@ internal sealed class CabinLoft(CabinShape cabin, BodyShape shape, BodyLoft body
             {
                 Span.Roof when column > 0 => roof,
                 Span.Screen when column >= pillarColumns => Trims.Glass,
-                _ => pillars,
+                Span.Panel or Span.Screen or Span.Roof => pillars,
             });
 
         return new Shell(skin);

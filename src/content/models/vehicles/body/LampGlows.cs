@@ -65,6 +65,6 @@ internal sealed class LampGlows
         LampKind.Head => 0xFFF2D2,
         LampKind.Brake => 0xFF3C24,
         LampKind.Reverse => 0xE8F0FF,
-        _ => 0xFFA21E,
+        LampKind.Indicator => 0xFFA21E,
     });
 }

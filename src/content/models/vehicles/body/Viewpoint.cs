@@ -25,20 +25,20 @@ internal static class Viewpoints
         Viewpoint.Front => Vector3.UnitZ,
         Viewpoint.Rear => -Vector3.UnitZ,
         Viewpoint.Side => Vector3.UnitX,
-        _ => Vector3.UnitY,
+        Viewpoint.Top => Vector3.UnitY,
     };
 
     public static Vector2 Flatten(this Viewpoint view, Vector3 point) => view switch
     {
         Viewpoint.Side => new(point.Z, point.Y),
         Viewpoint.Top => new(point.X, point.Z),
-        _ => new(point.X, point.Y),
+        Viewpoint.Front or Viewpoint.Rear => new(point.X, point.Y),
     };
 
     public static Vector3 Unflatten(this Viewpoint view, Vector2 point) => view switch
     {
         Viewpoint.Side => new(0, point.Y, point.X),
         Viewpoint.Top => new(point.X, 0, point.Y),
-        _ => new(point.X, point.Y, 0),
+        Viewpoint.Front or Viewpoint.Rear => new(point.X, point.Y, 0),
     };
 }

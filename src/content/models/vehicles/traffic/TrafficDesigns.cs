@@ -49,7 +49,9 @@ internal static class TrafficDesigns
         TrafficKind.Taxi => Taxi,
         TrafficKind.Saloon => Saloon,
         TrafficKind.Hatchback => Hatchback,
-        _ => Van,
+        TrafficKind.Van => Van,
+        TrafficKind.Lorry or TrafficKind.Bus =>
+            throw new ArgumentException($"A {kind} is built from parts of its own, not from a design", nameof(kind)),
     };
 
     /// <summary>A car of those proportions in the cheapest styles.</summary>

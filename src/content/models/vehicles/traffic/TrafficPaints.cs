@@ -12,6 +12,6 @@ public static class TrafficPaints
         TrafficKind.Hatchback => [0xF2913A, 0x3DB1D8, 0x8CC152, 0xF1F1EE, 0x8A63C2],
         TrafficKind.Van => [0xF1F1EE, 0xF08A24, 0x4C8FD6],
         TrafficKind.Lorry => [0xD43A2F, 0x2A6FC9, 0x2E9E68],
-        _ => [0x17A3A0, 0xD9442F, 0xF2A81D],
+        TrafficKind.Bus => [0x17A3A0, 0xD9442F, 0xF2A81D],
     };
 }

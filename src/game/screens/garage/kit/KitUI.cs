@@ -195,7 +195,7 @@ public sealed class KitUI : View
             Shelf.Sirens => RoofView,
             Shelf.Decals => SideViews[_side],
             Shelf.Paints => PaintView,
-            _ => GlowView,
+            Shelf.Neon => GlowView,
         });
     }
 

@@ -47,7 +47,7 @@ public sealed class KR_UI_ButtonSlideAnimation : Component
         SlideFrom.Left => originalPosition with { X = -OffScreenX },
         SlideFrom.Right => originalPosition with { X = OffScreenX },
         SlideFrom.Top => originalPosition with { Y = OffScreenY },
-        _ => originalPosition with { Y = -OffScreenY },
+        SlideFrom.Bottom => originalPosition with { Y = -OffScreenY },
     };
 
     public void Animate()
