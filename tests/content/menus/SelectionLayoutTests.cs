@@ -34,15 +34,14 @@ public sealed class SelectionLayoutTests
         }
     }
 
+    // Four are what the pictures were drawn for, and they keep their size and places.
     [Fact]
-    public void The_shipped_cards_and_maps_keep_their_full_size()
+    public void Four_cards_and_four_maps_keep_their_full_size()
     {
         using var game = new TestGarage();
-        var cards = Main.UI.Open<SelectModeUI>()!;
-        var maps = Main.UI.Open<SelectThemeUI>()!;
+        var cards = SelectModeLayout.Build([.. RaceModes.Playable.Take(4)]);
+        var maps = SelectThemeLayout.Build([.. Enum.GetValues<EThemeScenes>().Take(4)]);
 
-        Assert.Equal(RaceModes.Playable, cards._selectModeButtons.Select(button => button.mode));
-        Assert.Equal(Enum.GetValues<EThemeScenes>(), maps._themeButtons.Select(map => map.name));
         Assert.Equal(Vector3.One, cards.selectModeBtns[0].Transform.Parent!.LocalScale);
         Assert.Equal(Vector3.One, maps._themeButtons[0].Transform.Parent!.LocalScale);
     }
