@@ -5,9 +5,6 @@ namespace KerbRush.Content;
 /// <summary>Reads and checks the level tables and the driving rules' tuning.</summary>
 internal static class LevelTables
 {
-    private static readonly EModeGame[] PlayableModes =
-        [EModeGame.Mission, EModeGame.Endless, EModeGame.Challenge, EModeGame.Dual];
-
     public static MissionModeData ReadMissions(DataFile file)
     {
         var table = file.Read<MissionModeData>();
@@ -53,15 +50,22 @@ internal static class LevelTables
         return table;
     }
 
+    /// <summary>The file holds one row for each mode that a player can choose: the level that opens it.</summary>
     public static ModeSelectData ReadModes(DataFile file)
     {
         var table = file.Read<ModeSelectData>();
+        var playable = RaceModes.Playable.Select(mode => $"{mode}").ToHashSet();
+        var named = new HashSet<string>();
 
-        file.RequireRows("levels", table.levels, 1, (row, _) =>
-            Enum.GetNames<EModeGame>().Contains(row.unlockMode) ? null : $"no mode \"{row.unlockMode}\"");
+        file.RequireRows("levels", table.levels, 0, (row, _) => row.unlockMode switch
+        {
+            var mode when !playable.Contains(mode) => $"no mode \"{mode}\" that a player can choose",
+            var mode when !named.Add(mode) => $"opens {mode} a second time",
+            _ => null,
+        });
 
-        foreach (var mode in PlayableModes)
-            file.Require(table.levels.Exists(row => row.unlockMode == $"{mode}"), "levels", $"never opens {mode}");
+        foreach (var mode in playable)
+            file.Require(named.Contains(mode), "levels", $"never opens {mode}");
 
         return table;
     }

@@ -6,19 +6,22 @@ namespace KerbRush.Content;
 /// <summary>The game's tables, each read and checked on first use.</summary>
 public static class Tables
 {
+    private const string ShopFile = "shop.json";
+    private const string ModesFile = "modes.json";
+
     public static CarData Cars => field ??= CarTables.ReadCars(DataFile.Open("cars.json"));
 
     public static BuyComponentSO PartPrices => field ??= CarTables.ReadPartPrices(DataFile.Open("part-prices.json"));
 
     /// <summary>The tabs whose items all cost the same: paints and plates.</summary>
-    public static ShopData Shop => field ??= CarTables.ReadShop(DataFile.Open("shop.json"));
+    public static ShopData Shop => field ??= CarTables.ReadShop(DataFile.Open(ShopFile));
 
     /// <summary>The sirens, decals and neon colours of the kit panel.</summary>
     public static KitTable Kit => field ??= KitTable.Read(DataFile.Open("kit.json"));
 
     public static KR_Settings Tuning => field ??= LevelTables.ReadTuning(DataFile.Open("tuning.json"));
 
-    public static ModeSelectData Modes => field ??= LevelTables.ReadModes(DataFile.Open("modes.json"));
+    public static ModeSelectData Modes => field ??= LevelTables.ReadModes(DataFile.Open(ModesFile));
 
     public static MissionModeData Missions => field ??= LevelTables.ReadMissions(DataFile.Open("missions.json"));
 
@@ -91,9 +94,13 @@ public static class Tables
     }
 
     /// <summary>The player level from which a mode can be played.</summary>
-    public static int LevelFor(EModeGame mode) => Modes.levels.First(row => row.unlockMode == mode.ToString()).level;
+    /// <exception cref="BadTableException">The mode is not one that a player can choose.</exception>
+    public static int LevelFor(EModeGame mode) => Modes.levels.Find(row => row.unlockMode == $"{mode}")?.level
+        ?? throw new BadTableException(ModesFile, "levels", $"never opens {mode}");
 
     /// <summary>What any paint or any plate costs.</summary>
+    /// <exception cref="BadTableException">The tab's items are not all of one price.</exception>
     public static ItemData PriceOf(KR_CartItem.CartItemType tab) =>
-        Shop.items.First(row => row.componentType == tab).items[0];
+        Array.Find(Shop.items, row => row.componentType == tab)?.items[0]
+        ?? throw new BadTableException(ShopFile, "items", $"has no row for {tab}");
 }

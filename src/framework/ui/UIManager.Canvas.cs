@@ -48,7 +48,7 @@ public sealed partial class UIManager
             return;
 
         scaler.Mode = scaleMode;
-        scaler.ReferenceSize = referenceResolution ?? new Vector2(1920, 1080);
+        scaler.ReferenceSize = referenceResolution ?? CanvasScaler.UsualReferenceSize;
         scaler.MatchMode = screenMatchMode;
         scaler.Match = matchWidthOrHeight ?? MatchForRatio;
         scaler.PixelsPerUnit = referencePixelsPerUnit;

@@ -13,7 +13,10 @@ public sealed class CanvasScaler : Component
 
     public ScreenMatch MatchMode { get; set; }
 
-    public Vector2 ReferenceSize { get; set; } = new(1920, 1080);
+    /// <summary>The size in canvas units that layouts are made at, unless a canvas is given another.</summary>
+    public static Vector2 UsualReferenceSize { get; } = new(1920, 1080);
+
+    public Vector2 ReferenceSize { get; set; } = UsualReferenceSize;
 
     /// <summary>
     /// From 0, follow the width, to 1, follow the height. Without it the whole reference size always fits.

@@ -30,6 +30,8 @@ public sealed class TableTests
     [InlineData("rewards.json", ", \"Coins\": 115000", "", "rewards.json: Days[6]: needs the coins that it pays")]
     [InlineData("kit.json", "\"Price\": 600", "\"Price\": 0", "kit.json: Decals[4]: needs a price above 0")]
     [InlineData("kit.json", "{ \"Name\": \"Beacons\", \"Price\": 3000 },", "", "kit.json: Sirens: must have a row ")]
+    [InlineData("modes.json", "\"Dual\"", "\"Endless\"", "modes.json: levels[3]: opens Endless a second time")]
+    [InlineData("modes.json", "\"Dual\"", "\"Police\"", "modes.json: levels[3]: no mode \"Police\" that a player")]
     public void ABadTableIsReportedInOneLineWithItsFileAndEntry(string name, string sound, string broken, string start)
     {
         using var stream = new StreamReader(typeof(Tables).Assembly.GetManifestResourceStream(name)!);
@@ -41,6 +43,7 @@ public sealed class TableTests
             "duals.json" => LevelTables.ReadDuals(file),
             "rewards.json" => RewardTable.Read(file, Tables.Cars.cars.Count),
             "kit.json" => KitTable.Read(file),
+            "modes.json" => LevelTables.ReadModes(file),
             _ => (object)CarTables.ReadPartPrices(file),
         });
 
@@ -56,5 +59,18 @@ public sealed class TableTests
         var error = Assert.Throws<BadTableException>(() => LevelTables.ReadDuals(file));
 
         Assert.Equal("duals.json: dualData: has 1 rows and needs at least 6", error.Message);
+    }
+
+    [Fact]
+    public void AModeThatAPlayerCanChooseNeedsTheLevelThatOpensIt()
+    {
+        var file = new DataFile(
+            "modes.json", """{ "levels": [{ "level": 1, "levelComplete": 0, "unlockMode": "Mission" }] }""");
+
+        var error = Assert.Throws<BadTableException>(() => LevelTables.ReadModes(file));
+
+        Assert.Equal("modes.json: levels: never opens Endless", error.Message);
+        Assert.Equal("modes.json: levels: never opens Police",
+            Assert.Throws<BadTableException>(() => Tables.LevelFor(EModeGame.Police)).Message);
     }
 }

@@ -10,6 +10,21 @@ public sealed class ModeRuleTests : IDisposable
     public void EveryModeHasARowOfItsOwnKind() =>
         Assert.All(Enum.GetValues<EModeGame>(), mode => Assert.Equal(mode, RaceModes.Of(mode).Kind));
 
+    // Paid by the second left on a clock that counts up, the slower win would pay the more.
+    [Fact]
+    public void OnlyAModeWhoseClockRunsDownPaysForTheTimeLeft()
+    {
+        var race = _host.Add<KR_GamePlayManager>(race => race.requireDistance = 1000);
+        _host.Step();
+
+        Assert.All(RaceModes.All, mode =>
+        {
+            var player = _host.Add<KR_Player>(player => player.timeLeft = 10);
+            mode.Step(player, race);
+            Assert.Equal(mode.Traits.PaysTime, player.timeLeft < 10);
+        });
+    }
+
     // The goal is a kilometre away; a car at 1 km has reached it.
     [Theory]
     [InlineData(EModeGame.Mission, -1, 0.5f, false, false, false)]

@@ -26,13 +26,14 @@ internal static class ModeCardLayout
         return Postcards.Of(mode, (int)uncut.X, (int)uncut.Y);
     }
 
-    public static T Add<T>(SceneItem parent, Mode mode) where T : SelectModeBtn, new()
+    public static SelectModeBtn Add(SceneItem parent, EModeGame kind)
     {
+        var mode = new Mode(kind, ModeCards.Of(kind));
         var area = parent.AddShape(mode.Kind.ToString(), null, Colour.Clear).Sized(Size.X, Size.Y);
         area.BlocksPointer = true;
         area.Owner.Add<Button>();
 
-        var card = area.Owner.Add<T>();
+        var (card, addBadges) = mode.Look.Make(area.Owner);
         card._posMaskBtnTarget = new Vector2(0, -HeadCut);
         card._fillTarget = 1 - (HeadCut + FootCut) / Size.Y;
         card.chooseLines = card.AddGroup("Lines").At(Anchor.Centre, FaceX, 0, Size.X, Size.Y);
@@ -44,7 +45,7 @@ internal static class ModeCardLayout
         var face = card.buttonImg.AddGroup("Face").At(Anchor.Centre, FaceX, 0, Size.X, Size.Y);
         AddPicture(face, mode);
         var padlock = AddPadlock(face, mode);
-        AddIcons(card, face, mode);
+        AddIcons(card, face, mode, addBadges);
         AddTitle(card, face, mode);
         card.whiteBgChoose = face.AddShape("Flash", Shapes.Plate, Colour.White).Slanted();
 
@@ -88,11 +89,10 @@ internal static class ModeCardLayout
         return shade.Owner;
     }
 
-    private static void AddIcons(SelectModeBtn card, UiRect face, Mode mode)
+    private static void AddIcons(SelectModeBtn card, UiRect face, Mode mode, Action<Badge> addBadges)
     {
-        card.icon = AddBadge(mode.Icon, mode.Colour, x: 104);
-        if (card is DualBtn dual)
-            dual.icon2 = AddBadge(Icons.Trophy, Palette.Gold, x: -120);
+        card.icon = AddBadge(mode.Look.Icon, mode.Look.Colour, x: 104);
+        addBadges((icon, colour) => AddBadge(icon, colour, x: -120));
 
         UiRect AddBadge(Sprite icon, Colour colour, float x)
         {
@@ -110,7 +110,7 @@ internal static class ModeCardLayout
         window.Owner.Add<Mask>();
         card.tittle = window.AddGroup("Slide");
         card.tittle.AddHeading(mode.Kind.ToString(), 70).At(Anchor.Top, 10, 0, 330, 76);
-        card.tittle.AddText(mode.Pitch, 25).At(Anchor.Top, -8, -98, 320, 68);
+        card.tittle.AddText(mode.Look.Pitch, 25).At(Anchor.Top, -8, -98, 320, 68);
         card.tittleImg = card.tittle.AddGroup("Sweep");
         card.tittleImg.AddShape("Rule", Shapes.Plate, mode.Colour).At(Anchor.Top, 0, -80, 120, 8).Slanted();
     }
@@ -147,9 +147,11 @@ internal static class ModeCardLayout
         }
     }
 
-    /// <summary>How a mode presents itself.</summary>
-    internal sealed record Mode(EModeGame Kind, Sprite Icon, Colour Colour, string Pitch)
+    /// <summary>A mode, how its card looks, and the level that opens it.</summary>
+    private sealed record Mode(EModeGame Kind, ModeCard Look)
     {
+        public Colour Colour => Look.Colour;
+
         public int Level => Tables.LevelFor(Kind);
     }
 }

@@ -3,12 +3,20 @@ using KerbRush.Game;
 
 namespace KerbRush.Content;
 
-/// <summary>The four mode cards, in the order in which the player's level opens them.</summary>
+/// <summary>A card for each mode that a player can choose, in the order in which the player's level opens them.
+/// </summary>
 internal static class SelectModeLayout
 {
     private const float CardPitch = 418;
 
-    public static SelectModeUI Build()
+    // The row's centre is a little right of the canvas's, and it keeps this far from either edge.
+    private const float RowX = 14;
+    private const float Margin = 24;
+
+    public static SelectModeUI Build() => Build(RaceModes.Playable);
+
+    /// <param name="modes">The cards, from left to right.</param>
+    internal static SelectModeUI Build(IReadOnlyList<EModeGame> modes)
     {
         var view = Screens.Create<SelectModeUI>(ScreenDepths.SelectMode, TransitionType.None);
         view.AddBackdrop();
@@ -16,22 +24,10 @@ internal static class SelectModeLayout
             .Ramped(Colour.White.WithAlpha(0), Colour.White, horizontal: true)
             .At(Anchor.TopRight, 20, -64, 1100, 8).Transform;
 
-        var row = view.AddGroup("Cards").At(Anchor.Centre, 14, -36, 0, 0);
+        var row = view.AddGroup("Cards").At(Anchor.Centre, RowX, -36, 0, 0);
         view._backButton = view.AddGroup("Header").AddHeader("Select mode").Back;
-        view.selectModeBtns =
-        [
-            ModeCardLayout.Add<MissionBtn>(
-                row, new(EModeGame.Mission, Icons.Flag, Palette.Gold, "Reach the finish before the clock runs out.")),
-            ModeCardLayout.Add<EndLessBtn>(
-                row, new(EModeGame.Endless, Icons.Endless, Palette.Blue, "Collect coins for as long as you last.")),
-            ModeCardLayout.Add<ChallengeBtn>(
-                row, new(EModeGame.Challenge, Icons.Target, Palette.Green, "Brush past and wreck traffic in time.")),
-            ModeCardLayout.Add<DualBtn>(
-                row, new(EModeGame.Dual, Icons.Versus, Palette.Pink, "Race a rival to the line for the reward.")),
-        ];
-
-        foreach (var (index, card) in view.selectModeBtns.Index())
-            card.UiRect.AnchoredPosition = new Vector2((index - 1.5f) * CardPitch, 0);
+        view.selectModeBtns = [.. modes.Select(mode => ModeCardLayout.Add(row, mode))];
+        LayOut(row, view.selectModeBtns);
 
         view._selectModeButtons = view.FindAllInChildren<SelectModeButton>(includeInactive: true);
         view.Owner.Add<AnimationPlayer>(player => player.InRealTime = true).Add(Entrance(view), Exit(view));
@@ -41,8 +37,20 @@ internal static class SelectModeLayout
     /// <summary>Sets the cards' pictures going, so that they are finished by the time the screen opens.</summary>
     public static void OrderPictures()
     {
-        foreach (var mode in (EModeGame[])[EModeGame.Mission, EModeGame.Endless, EModeGame.Challenge, EModeGame.Dual])
+        foreach (var mode in RaceModes.Playable)
             ModeCardLayout.PictureOf(mode);
+    }
+
+    /// <summary>Spaces the cards evenly about the row's centre, and shrinks the row when so many would not fit.
+    /// </summary>
+    private static void LayOut(UiRect row, IReadOnlyList<SelectModeBtn> cards)
+    {
+        var middle = (cards.Count - 1) / 2f;
+        foreach (var (index, card) in cards.Index())
+            card.UiRect.AnchoredPosition = new Vector2((index - middle) * CardPitch, 0);
+
+        var margin = Margin + Math.Abs(RowX);
+        row.LocalScale = new Vector3(SlantedPicture.RowScale(cards.Count, CardPitch, ModeCardLayout.Size, margin));
     }
 
     private static MotionClip Entrance(SelectModeUI view)

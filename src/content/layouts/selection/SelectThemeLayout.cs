@@ -3,21 +3,30 @@ using KerbRush.Game;
 
 namespace KerbRush.Content;
 
-/// <summary>The four maps, the two kinds of street, and Play.</summary>
+/// <summary>A map for each theme, the two kinds of street, and Play.</summary>
 internal static class SelectThemeLayout
 {
     private const float MapGap = 26;
+    private const float MapsWidth = 1800;
+
+    // A row of more maps than fit is shrunk, to keep this far from either edge of the canvas.
+    private const float Margin = 24;
 
     public static readonly Vector2 MapSize = new(396, 580);
 
-    public static SelectThemeUI Build()
+    public static SelectThemeUI Build() => Build(Enum.GetValues<EThemeScenes>());
+
+    /// <param name="themes">The maps, from left to right.</param>
+    internal static SelectThemeUI Build(IReadOnlyList<EThemeScenes> themes)
     {
         var view = Screens.Create<SelectThemeUI>(ScreenDepths.SelectTheme, TransitionType.None);
         view.AddBackdrop();
         view._backButton = view.AddGroup("Header").AddHeader("Select map").Back;
 
-        var maps = view.AddRow("Maps", MapGap).At(Anchor.Centre, 0, 44, 1800, MapSize.Y);
-        view._themeButtons = [.. Enum.GetValues<EThemeScenes>().Select(theme => AddMap(maps, theme))];
+        var maps = view.AddRow("Maps", MapGap).At(Anchor.Centre, 0, 44, MapsWidth, MapSize.Y);
+        view._themeButtons = [.. themes.Select(theme => AddMap(maps, theme))];
+        var scale = SlantedPicture.RowScale(view._themeButtons.Length, MapSize.X + MapGap, MapSize, Margin);
+        maps.UiRect.LocalScale = new Vector3(scale);
 
         var footer = view.AddGroup("Footer").At(Anchor.Centre, -70, -400, 1690, 120);
         var streets = footer.AddRow("Streets", 20, Anchor.Left);

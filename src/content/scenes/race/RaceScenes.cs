@@ -62,7 +62,7 @@ public static class RaceScenes
         traffic.trafficCars = TrafficTemplates.Mix();
         traffic.minDistance = NearestTraffic;
         traffic.maxDistance = FarthestTraffic;
-        if (GameData.Mode == EModeGame.Dual)
+        if (RaceModes.Of(GameData.Mode).Traits.HasRival)
             traffic.carDual = RivalTemplate.Build().Transform;
 
         var run = managers.Add<KR_GamePlayManager>();

@@ -21,7 +21,7 @@ public sealed partial class GameAPI : SingletonComponent<GameAPI>
     {
         LeaveScene();
         HeadForMenu();
-        Main.UI.Open<LoadingUI>()?.Loading(EModeGame.Mission, LoadMenu, OpenMenu, LoadingSeconds);
+        Main.UI.Open<LoadingUI>()?.Loading(RaceModes.Default, LoadMenu, OpenMenu, LoadingSeconds);
     }
 
     public void StartGameFromMain()

@@ -10,7 +10,8 @@ public sealed class ChallengeMode : RaceMode
         ModeTraits.UsualSecondsToResult,
         "Challenge Completed",
         "Challenge:",
-        ObjectiveCard.Challenge);
+        ObjectiveCard.Challenge,
+        PaysTime: true);
 
     /// <summary>Loads a challenge row, whose time limit starts the run's clock.</summary>
     public static void LoadRow(KR_Player player, int level)

@@ -13,7 +13,8 @@ public sealed class MissionMode : RaceMode
         "Mission Completed",
         "Mission:",
         ObjectiveCard.Mission,
-        HasBanner: true);
+        HasBanner: true,
+        PaysTime: true);
 
     public override void Begin(KR_Player player, KR_GamePlayManager race)
     {

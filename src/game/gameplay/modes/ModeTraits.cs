@@ -11,7 +11,9 @@ namespace KerbRush.Game;
 /// <param name="LossIsFinal">A lost run cannot be continued; it pays a consolation instead.</param>
 /// <param name="HidesGoalWhenLost">A lost run takes its goal marker away.</param>
 /// <param name="HomeAfterLoss">The lose screen offers the way home.</param>
-/// <param name="PaysTime">A won run is paid for the seconds it has left, and its result shows them.</param>
+/// <param name="PaysTime">A won run is paid for the seconds it has left, and its result shows them; only a mode
+/// whose clock counts down may say so, or the slower win would pay the more.</param>
+/// <param name="HasCard">The mode screen offers the mode on a card of its own.</param>
 public sealed record ModeTraits(
     float CountDownSeconds,
     float SecondsToResult,
@@ -23,7 +25,8 @@ public sealed record ModeTraits(
     bool LossIsFinal = false,
     bool HidesGoalWhenLost = false,
     bool HomeAfterLoss = true,
-    bool PaysTime = true)
+    bool PaysTime = false,
+    bool HasCard = true)
 {
     public const float UsualCountDownSeconds = 4;
     public const float UsualSecondsToResult = 2;

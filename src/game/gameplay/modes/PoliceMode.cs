@@ -9,7 +9,8 @@ public sealed class PoliceMode : RaceMode
         ModeTraits.UsualCountDownSeconds,
         ModeTraits.UsualSecondsToResult,
         " Completed",
-        "Challenge:");
+        "Challenge:",
+        HasCard: false);
 
     public override void Begin(KR_Player player, KR_GamePlayManager race) =>
         ChallengeMode.LoadRow(player, GameData.GetLevel(Kind));

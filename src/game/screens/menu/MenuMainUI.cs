@@ -10,10 +10,12 @@ public sealed partial class MenuMainUI : View
     private const float TopbarDelay = 0.8f;
     private const float FadeOutSeconds = 0.5f;
 
-    // Near either end of the list, the carousel goes all the way to that end.
+    // The carousel shows a little over five cells. Near either end of the list it goes all the way to that end:
+    // from the start for the first five cars, and from three cells short of the end, which it scrolls no further
+    // than, for the last five.
     private const int FirstCentredCar = 5;
-    private const int LastCentredCar = 15;
-    private const int EndCell = 18;
+    private const int CentredCarsShortOfEnd = 6;
+    private const int EndCellShortOfEnd = 3;
 
     private static readonly Colour PriceIconGrey = Colour.White.Shaded(0.1320755f);
 
@@ -56,10 +58,11 @@ public sealed partial class MenuMainUI : View
         FrameCar();
         Tween.AfterReal(AppearSoundDelay, () => GameAudio.Play(SoundID.ui_garage_appear));
 
+        var cells = _listSelectCarUI.Count;
         _scrollViewToID.ScrollToID(index switch
         {
             < FirstCentredCar => 0,
-            > LastCentredCar => EndCell,
+            _ when index > cells - CentredCarsShortOfEnd => cells - EndCellShortOfEnd,
             _ => index,
         });
     }
