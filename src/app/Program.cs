@@ -35,6 +35,7 @@ static void Play(string dataFolder)
     using var runtime = new Runtime(new Surroundings
     {
         DataFolder = dataFolder,
+        SaveRules = GameContent.SaveRules,
         Display = window,
         Seed = Random.Shared.Next(),
         Reachability = Machine.Reachability,
