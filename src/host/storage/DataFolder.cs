@@ -82,7 +82,7 @@ public static class DataFolder
         if (FoldersOnTheWay(path, isFolder) is not { } folders)
             return;
 
-        EnsureStillLocked();
+        EnsureStillLocked(path);
         foreach (var folder in folders)
         {
             switch (SafeFile.KindOf(folder))
@@ -140,14 +140,20 @@ public static class DataFolder
     }
 
     /// <summary>
-    /// A folder moved away keeps this copy's lock, so another copy may since have taken the path; writing there
-    /// would mix two copies' files.
+    /// A folder moved away keeps this copy's lock, so another copy may since have taken the path; writing there,
+    /// or removing what it wrote, would mix two copies' files.
     /// </summary>
-    private static void EnsureStillLocked()
+    /// <exception cref="IOException">The path is in the data folder, which was moved or replaced.</exception>
+    internal static void EnsureStillLocked(string path)
     {
-        if (_locked is { } locked && LinuxFiles.IdentityOf(Path) != locked)
+        if (!IsStillLocked(path))
             throw new IOException($"the data folder {Path} was moved or replaced while the game ran");
     }
+
+    /// <summary>False only for a path in the data folder once that folder has been moved or replaced.</summary>
+    internal static bool IsStillLocked(string path) =>
+        _locked is not { } locked || FoldersOnTheWay(path, isFolder: false) is null
+        || LinuxFiles.IdentityOf(Path) == locked;
 
     /// <summary>
     /// The system lets go of the lock however the process ends, and no file of ours stands for it, so removing

@@ -35,13 +35,15 @@ public static class SafeFile
             catch (Exception exception) when (IsFileFailure(exception))
             {
                 stream.Dispose();
-                File.Delete(fresh);
+                RemoveFresh(fresh);
                 throw;
             }
         }
 
         try
         {
+            // Writing may have taken long enough for the folder to be moved meanwhile.
+            DataFolder.EnsureStillLocked(path);
             if (backupPath is not null && KindOf(path) == FileKind.Regular)
                 Rename(path, backupPath);
 
@@ -51,9 +53,16 @@ public static class SafeFile
         }
         catch (Exception exception) when (IsFileFailure(exception) && KindOf(fresh) == FileKind.Regular)
         {
-            File.Delete(fresh);
+            RemoveFresh(fresh);
             throw;
         }
+    }
+
+    /// <summary>Removes what a failed write left, unless the path now names another copy's folder.</summary>
+    private static void RemoveFresh(string fresh)
+    {
+        if (DataFolder.IsStillLocked(fresh))
+            File.Delete(fresh);
     }
 
     /// <summary>Reads a whole regular file of at most <paramref name="maxBytes"/>, whatever length it reports.</summary>
