@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json.Nodes;
 
 namespace KerbRush.Game.Tests;
@@ -82,7 +83,16 @@ public sealed class DamagedProgressTests : IDisposable
         Assert.Equal(1, (int)JsonNode.Parse(File.ReadAllText(SavePath))!["int"]!["LevelPlayer"]!);
         SaveTwice();
         using (var host = Launch())
+        {
+            new TestSdk(host).Start();
+            SetEveryKey();
+        }
+
+        using (var host = Launch())
+        {
             Assert.DoesNotContain(host.Lines, line => line.Contains("set aside"));
+            Assert.Equal((2, true), (GameData.Level, GameData.IsVehicleUnlocked(2)));
+        }
 
         Assert.Empty(Directory.GetFiles(_folder.Path, "*.damaged-*"));
     }
@@ -99,6 +109,36 @@ public sealed class DamagedProgressTests : IDisposable
 
         using (Launch())
             Assert.Equal(40, GameData.GetCurrency(EResourceType.Coin));
+    }
+
+    /// <summary>Writes each key of the progress through its own accessor, as the game does.</summary>
+    private static void SetEveryKey()
+    {
+        var properties = typeof(GameData).GetProperties(BindingFlags.Public | BindingFlags.Static);
+        foreach (var property in properties.Where(property => property.SetMethod is { IsPublic: true }))
+        {
+            property.SetValue(null, Type.GetTypeCode(property.PropertyType) switch
+            {
+                TypeCode.Int32 => 2,
+                TypeCode.Single => 0.5f,
+                TypeCode.Boolean => true,
+                TypeCode.String => "2",
+                TypeCode.DateTime => new DateTime(2030, 6, 15, 12, 0, 0),
+                var other => throw new InvalidOperationException($"{property.Name} is a {other}"),
+            });
+        }
+
+        foreach (var mode in Enum.GetValues<EModeGame>())
+        {
+            GameData.SetLevel(mode, 2);
+            GameData.SetUnlockMode(mode, true);
+        }
+
+        GameData.UnlockVehicle(2);
+        GameData.SetNumWatchAdsBuyCar(2, 1);
+        GameData.SetCurrentIDSelectComponent("Pepper GT", KR_CartItem.CartItemType.RimTab, 1);
+        GameData.SetUnlockComponent("Pepper GT", KR_CartItem.CartItemType.RimTab, 1);
+        GameData.SetNumWatchAdsBuyComponent(KR_CartItem.CartItemType.RimTab, 1, 1);
     }
 
     private static void EditLoadout(JsonObject save, string part, string damaged)
