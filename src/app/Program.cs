@@ -8,7 +8,7 @@ try
     var dataFolder = args switch
     {
         [] => DataFolder.DefaultPath,
-        ["--data-dir", var folder] => folder,
+        ["--data-dir", var folder] when !folder.StartsWith("--", StringComparison.Ordinal) => folder,
         _ =>
             throw new LaunchException($"Unknown option \"{string.Join(' ', args)}\". Usage: KerbRush [--data-dir DIR]"),
     };
@@ -35,6 +35,7 @@ static void Play(string dataFolder)
     using var runtime = new Runtime(new Surroundings
     {
         DataFolder = dataFolder,
+        SaveRules = GameContent.SaveRules,
         Display = window,
         Seed = Random.Shared.Next(),
         Reachability = Machine.Reachability,

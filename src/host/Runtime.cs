@@ -14,7 +14,7 @@ public sealed class Runtime : IDisposable
         _surroundings = surroundings;
         Clock.Reset(surroundings.StartDate);
         DataFolder.Open(surroundings.DataFolder);
-        Preferences.Open();
+        Preferences.Open(surroundings.SaveRules);
         Dice.Reset(surroundings.Seed);
         App.Reset(surroundings);
         Screen.Reset(surroundings.Display);

@@ -17,7 +17,9 @@ public sealed class KillTests
     {
         using var save = new TempFolder();
         File.WriteAllText(save.PathOf("remote-config.json"), """{ "app_play_in_first_open": false }""");
-        File.WriteAllText(save.PathOf(Preferences.FileName), $$"""{ "int": { "Coin": {{Fortune}} } }""");
+        File.WriteAllText(
+            save.PathOf(Preferences.FileName),
+            $$"""{ "int": { "Coin": {{Fortune}}, "LevelPlayer": 1 }, "float": {}, "text": {} }""");
         File.WriteAllText(save.PathOf("spree.play"), Spree());
 
         using (var game = Launch.Start(save.PathOf("spree.play"), "--data-dir", save.Path))

@@ -31,7 +31,8 @@ public sealed class SaveTests
     public async Task Balances_and_levels_out_of_range_are_brought_back_when_the_game_starts()
     {
         using var save = new TempFolder();
-        File.WriteAllText(save.PathOf(Preferences.FileName), """{"int": {"Coin": -5, "LevelPlayer": -7}}""");
+        File.WriteAllText(
+            save.PathOf(Preferences.FileName), """{"int": {"Coin": -5, "LevelPlayer": -7}, "float": {}, "text": {}}""");
 
         var launch = await Launch.Play(
             "wait 0.1\nexpect GameData.Level == 1", "--data-dir", save.Path);

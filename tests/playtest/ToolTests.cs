@@ -65,6 +65,7 @@ public sealed class ToolTests
         AssertRefused("Another copy", await Launch.Play("", "--data-dir", DataFolder.Path));
         await File.WriteAllTextAsync(DataFolder.PathOf("file"), "");
         AssertRefused("Unknown option --fast", await Launch.Play("", "--fast"));
+        AssertRefused("--data-dir needs a value, not --seed", await Launch.Play("", "--data-dir", "--seed", "3"));
         AssertRefused("cannot be written", await Launch.Play("", "--data-dir", DataFolder.PathOf("file/below")));
     }
 

@@ -28,7 +28,7 @@ internal sealed record PlaytestOptions(string ScriptPath)
         {
             try
             {
-                options = options.With(word, words.Dequeue);
+                options = options.With(word, () => ValueAfter(word, words.Dequeue()));
             }
             catch (Exception exception)
                 when (exception is FormatException or OverflowException or InvalidOperationException)
@@ -41,6 +41,10 @@ internal sealed record PlaytestOptions(string ScriptPath)
     }
 
     private static LaunchException Misuse(string problem) => new($"{problem}. Usage: {Usage}");
+
+    /// <summary>A value never looks like an option, so that a forgotten one is not taken for a name.</summary>
+    private static string ValueAfter(string option, string value) =>
+        value.StartsWith("--", StringComparison.Ordinal) ? throw Misuse($"{option} needs a value, not {value}") : value;
 
     private static (int, int) ParseSize(string text) =>
         Array.ConvertAll(text.Split('x'), int.Parse) is [> 0 and var width, > 0 and var height]

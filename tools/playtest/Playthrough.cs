@@ -29,6 +29,7 @@ internal sealed class Playthrough : IDisposable
         _runtime = new Runtime(new Surroundings
         {
             DataFolder = options.DataFolder ?? _temporaryFolder!.FullName,
+            SaveRules = GameContent.SaveRules,
             Display = Display,
             Seed = options.Seed,
             StartDate = options.Date + Noon,

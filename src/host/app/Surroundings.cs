@@ -5,6 +5,9 @@ public sealed record Surroundings
 {
     public required string DataFolder { get; init; }
 
+    /// <summary>What the game's saves hold, by which a damaged one is known.</summary>
+    public SaveRules SaveRules { get; init; } = SaveRules.None;
+
     /// <summary>Without one, nothing is drawn.</summary>
     public IDisplay? Display { get; init; }
 

@@ -5,7 +5,7 @@ namespace KerbRush.Host;
 
 /// <summary>
 /// The few calls to Linux that .NET does not offer: opening a file without following a link or waiting on a pipe,
-/// asking what a path is, locking a folder and syncing it.
+/// asking what a path is and which file it names, locking a folder and syncing it.
 /// </summary>
 internal static unsafe partial class LinuxFiles
 {
@@ -25,7 +25,9 @@ internal static unsafe partial class LinuxFiles
     private const int CurrentFolder = -100;
     private const int SymlinkNoFollow = 0x100;
     private const int EmptyPath = 0x1000;
+    private const int FollowLinks = 0;
     private const uint TypeField = 1;
+    private const uint InodeField = 0x100;
     private const int LockExclusive = 2;
     private const int LockNoWait = 4;
 
@@ -33,6 +35,9 @@ internal static unsafe partial class LinuxFiles
     private const int StatusSize = 256;
 
     private const int ModeOffset = 28;
+    private const int InodeOffset = 32;
+    private const int DeviceMajorOffset = 136;
+    private const int DeviceMinorOffset = 140;
     private const int TypeMask = 0xF000;
     private const int RegularType = 0x8000;
     private const int DirectoryType = 0x4000;
@@ -50,6 +55,28 @@ internal static unsafe partial class LinuxFiles
 
         var error = Marshal.GetLastPInvokeError();
         return error is NoSuchEntry or NotADirectory ? FileKind.Missing : throw Failure(path, error);
+    }
+
+    /// <summary>Which file an open handle stands for, wherever it has been moved since.</summary>
+    public static FileIdentity IdentityOf(SafeFileHandle handle)
+    {
+        var status = stackalloc byte[StatusSize];
+        var fields = TypeField | InodeField;
+        return statx((int)handle.DangerousGetHandle(), "", EmptyPath, fields, status) == 0
+            ? IdentityOf(status)
+            : throw Failure("an open file", Marshal.GetLastPInvokeError());
+    }
+
+    /// <summary>Which file a path names now, following links as opening it would.</summary>
+    /// <returns>Null when there is nothing at the path.</returns>
+    public static FileIdentity? IdentityOf(string path)
+    {
+        var status = stackalloc byte[StatusSize];
+        if (statx(CurrentFolder, path, FollowLinks, TypeField | InodeField, status) == 0)
+            return IdentityOf(status);
+
+        var error = Marshal.GetLastPInvokeError();
+        return error is NoSuchEntry or NotADirectory ? null : throw Failure(path, error);
     }
 
     /// <returns>Null when there is nothing at the path.</returns>
@@ -147,6 +174,10 @@ internal static unsafe partial class LinuxFiles
         LinkType => FileKind.Link,
         _ => FileKind.Special,
     };
+
+    private static FileIdentity IdentityOf(byte* status) => new(
+        ((ulong)*(uint*)(status + DeviceMajorOffset) << 32) | *(uint*)(status + DeviceMinorOffset),
+        *(ulong*)(status + InodeOffset));
 
     private static IOException Failure(string path, int error) =>
         new($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", error);

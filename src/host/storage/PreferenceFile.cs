@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace KerbRush.Host;
 
 /// <summary>The preferences on disk, with their backup. Snapshots are written in order, off the main thread.</summary>
-internal sealed class PreferenceFile(string path)
+internal sealed class PreferenceFile(string path, SaveRules rules)
 {
     private readonly string _backupPath = path + ".bak";
     private Task _writing = Task.CompletedTask;
@@ -16,10 +16,17 @@ internal sealed class PreferenceFile(string path)
 
     public int FailuresInARow => Volatile.Read(ref _failuresInARow);
 
+    /// <summary>Whether what was read is in no file now, having come from one that was set aside.</summary>
+    public bool IsReadFromAside { get; private set; }
+
     /// <summary>
     /// The file, else its backup. Whatever is not a readable preferences file is set aside under another name,
     /// never removed or written over, so that nothing it held is lost.
     /// </summary>
+    /// <remarks>
+    /// A file that lacks a key that every save holds is set aside too, but is the last resort: a save from before
+    /// the rule may lack it, and then it is used, completed as a new profile would be.
+    /// </remarks>
     /// <exception cref="LaunchException">A file cannot be read at all, or set aside.</exception>
     public PreferenceValues Read()
     {
@@ -29,7 +36,15 @@ internal sealed class PreferenceFile(string path)
         if (KindOf(_backupPath) is FileKind.Directory or FileKind.Link or FileKind.Special)
             SetAside(_backupPath, "it is not a file");
 
-        return TryRead(path) ?? TryRead(_backupPath) ?? new PreferenceValues();
+        PreferenceValues? lacking = null;
+        var values = TryRead(path, ref lacking) ?? TryRead(_backupPath, ref lacking);
+        if (values is null && lacking is not null)
+        {
+            Log.Warning("No save holds all that every save holds, so the newest that can be read is used.");
+            IsReadFromAside = true;
+        }
+
+        return (values ?? lacking ?? new PreferenceValues()).Completed(rules);
     }
 
     /// <summary>A snapshot that is still waiting for a slow disk gives way to the newer one.</summary>
@@ -66,11 +81,21 @@ internal sealed class PreferenceFile(string path)
         }
     }
 
-    private static PreferenceValues? TryRead(string file)
+    /// <param name="lacking">Set to what the file held, the first time that a file lacks a required key.</param>
+    private PreferenceValues? TryRead(string file, ref PreferenceValues? lacking)
     {
         try
         {
-            return SafeFile.Read(file, PreferenceValues.MaxFileBytes) is { } bytes ? PreferenceValues.Parse(bytes) : null;
+            if (SafeFile.Read(file, PreferenceValues.MaxFileBytes) is not { } bytes)
+                return null;
+
+            var values = PreferenceValues.Parse(bytes, rules);
+            if (values.Lacking(rules) is not [_, ..] missing)
+                return values;
+
+            SetAside(file, $"it lacks {string.Join(", ", missing)}, which every save holds");
+            lacking ??= values;
+            return null;
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {

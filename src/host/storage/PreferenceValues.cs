@@ -18,9 +18,12 @@ internal sealed class PreferenceValues
 
     public Dictionary<string, string> Texts { get; private init; } = [];
 
-    /// <summary>Every entry must be readable: one that is not means the file is not what the game wrote.</summary>
+    /// <summary>
+    /// Every entry must be readable, and keep to the rules: one that does not means the file is not what the game
+    /// wrote. Whatever is read must also fit in a file again, or the next save would fail.
+    /// </summary>
     /// <exception cref="JsonException">The bytes are not a preferences file.</exception>
-    public static PreferenceValues Parse(byte[] bytes)
+    public static PreferenceValues Parse(byte[] bytes, SaveRules rules)
     {
         // A stream, unlike bytes, may begin with the mark that some editors put before UTF-8.
         using var document = JsonDocument.Parse(new MemoryStream(bytes));
@@ -30,14 +33,29 @@ internal sealed class PreferenceValues
         var values = new PreferenceValues();
         try
         {
-            values.ReadSections(document.RootElement);
+            values.ReadSections(document.RootElement, rules);
         }
         catch (InvalidOperationException exception)
         {
             throw new JsonException(exception.Message, exception);
         }
 
+        if (values.ToJson().Length > MaxFileBytes)
+            throw new JsonException($"Saved again, it would be larger than {MaxFileBytes} bytes.");
+
         return values;
+    }
+
+    /// <summary>The keys that every save holds but this one lacks.</summary>
+    public string[] Lacking(SaveRules rules) => [.. rules.RequiredInts.Keys.Where(key => !Ints.ContainsKey(key))];
+
+    /// <summary>Gives each key that every save holds, where missing, the value of a new profile.</summary>
+    public PreferenceValues Completed(SaveRules rules)
+    {
+        foreach (var (key, value) in rules.RequiredInts)
+            Ints.TryAdd(key, value);
+
+        return this;
     }
 
     public bool Has(string key) => Ints.ContainsKey(key) || Floats.ContainsKey(key) || Texts.ContainsKey(key);
@@ -69,22 +87,47 @@ internal sealed class PreferenceValues
         json.WriteEndObject();
     }
 
-    private void ReadSections(JsonElement root)
+    private void ReadSections(JsonElement root, SaveRules rules)
     {
+        var seen = new HashSet<PreferenceKind>();
         foreach (var section in root.EnumerateObject())
         {
-            if (section.Name is not ("int" or "float" or "text") || section.Value.ValueKind != JsonValueKind.Object)
+            if (KindNamed(section.Name) is not { } kind || section.Value.ValueKind != JsonValueKind.Object)
                 throw new JsonException($"\"{section.Name}\" is not a kind of preference.");
 
+            seen.Add(kind);
             foreach (var entry in section.Value.EnumerateObject())
             {
                 if (Has(entry.Name))
                     throw new JsonException($"The preference \"{entry.Name}\" is there twice.");
 
+                if (rules.KindOfKey(entry.Name) is { } own && own != kind)
+                {
+                    throw new JsonException(
+                        $"The preference \"{entry.Name}\" is kept as {section.Name}, not as its own kind.");
+                }
+
                 Read(section.Name, entry.Name, entry.Value);
             }
         }
+
+        if (rules.HasEverySection && seen.Count < Enum.GetValues<PreferenceKind>().Length)
+            throw new JsonException("It lacks a section that every save holds.");
+
+        foreach (var (key, text) in Texts)
+        {
+            if (rules.ProblemWithText(key, text) is { } problem)
+                throw new JsonException($"The preference \"{key}\" cannot be read: {problem}");
+        }
     }
+
+    private static PreferenceKind? KindNamed(string section) => section switch
+    {
+        "int" => PreferenceKind.Int,
+        "float" => PreferenceKind.Float,
+        "text" => PreferenceKind.Text,
+        _ => null,
+    };
 
     private void Read(string section, string key, JsonElement value)
     {

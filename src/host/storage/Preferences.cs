@@ -17,6 +17,7 @@ public static class Preferences
     private const int FailuresWorthTelling = 3;
 
     private static PreferenceValues _values = new();
+    private static SaveRules _rules = SaveRules.None;
     private static PreferenceFile? _file;
     private static float? _saveAt;
     private static bool _failureTold;
@@ -51,9 +52,12 @@ public static class Preferences
 
     public static bool Has(string key) => _values.Has(key);
 
+    /// <summary>A key that every save holds goes back to the value that a new profile starts with.</summary>
     public static void Delete(string key)
     {
-        if (_values.Remove(key))
+        if (_rules.RequiredInts.TryGetValue(key, out var start))
+            SetInt(key, start);
+        else if (_values.Remove(key))
             SaveWithin(SaveDelay);
     }
 
@@ -77,11 +81,12 @@ public static class Preferences
         return true;
     }
 
-    internal static void Open()
+    internal static void Open(SaveRules rules)
     {
-        _file = new PreferenceFile(DataFolder.PathOf(FileName));
+        _rules = rules;
+        _file = new PreferenceFile(DataFolder.PathOf(FileName), rules);
         _values = _file.Read();
-        _saveAt = null;
+        _saveAt = _file.IsReadFromAside ? Clock.RealTime : null;
         _failureTold = false;
         LastFailure = null;
     }

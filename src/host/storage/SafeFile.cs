@@ -21,6 +21,7 @@ public static class SafeFile
     /// </remarks>
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null)
     {
+        DataFolder.PrepareToWrite(path);
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
         var fresh = path + ".new";
@@ -34,13 +35,15 @@ public static class SafeFile
             catch (Exception exception) when (IsFileFailure(exception))
             {
                 stream.Dispose();
-                File.Delete(fresh);
+                RemoveFresh(fresh);
                 throw;
             }
         }
 
         try
         {
+            // Writing may have taken long enough for the folder to be moved meanwhile.
+            DataFolder.EnsureStillLocked(path);
             if (backupPath is not null && KindOf(path) == FileKind.Regular)
                 Rename(path, backupPath);
 
@@ -50,9 +53,16 @@ public static class SafeFile
         }
         catch (Exception exception) when (IsFileFailure(exception) && KindOf(fresh) == FileKind.Regular)
         {
-            File.Delete(fresh);
+            RemoveFresh(fresh);
             throw;
         }
+    }
+
+    /// <summary>Removes what a failed write left, unless the path now names another copy's folder.</summary>
+    private static void RemoveFresh(string fresh)
+    {
+        if (DataFolder.IsStillLocked(fresh))
+            File.Delete(fresh);
     }
 
     /// <summary>Reads a whole regular file of at most <paramref name="maxBytes"/>, whatever length it reports.</summary>
@@ -60,6 +70,7 @@ public static class SafeFile
     /// <exception cref="InvalidDataException">It is larger, or a link, a folder, a pipe or a device.</exception>
     public static byte[]? Read(string path, int maxBytes = MaxFileBytes)
     {
+        DataFolder.CheckToRead(path);
         using var handle = OpenToRead(path);
         if (handle is null)
             return null;
@@ -83,19 +94,55 @@ public static class SafeFile
     /// <summary>Opens a regular file to read, never through a link, nor waiting on a pipe.</summary>
     /// <returns>Null when there is nothing at the path.</returns>
     /// <exception cref="InvalidDataException">It is a link, a folder, a pipe or a device.</exception>
-    public static FileStream? OpenRead(string path) =>
-        OpenToRead(path) is { } handle ? new FileStream(handle, FileAccess.Read) : null;
+    public static FileStream? OpenRead(string path)
+    {
+        DataFolder.CheckToRead(path);
+        return OpenToRead(path) is { } handle ? new FileStream(handle, FileAccess.Read) : null;
+    }
 
     /// <summary>Adds to the end of a regular file, which is created if missing; a link is never followed.</summary>
     /// <exception cref="InvalidDataException">It is a link, a folder, a pipe or a device.</exception>
     public static void Append(string path, ReadOnlySpan<byte> bytes)
     {
+        DataFolder.PrepareToWrite(path);
         using var handle = OperatingSystem.IsLinux()
             ? LinuxFiles.OpenToAppend(path)
             : KindOf(path) is FileKind.Missing or FileKind.Regular
                 ? File.OpenHandle(path, FileMode.Append, FileAccess.Write)
                 : throw new InvalidDataException($"{path} is not a regular file");
         RandomAccess.Write(handle, bytes, RandomAccess.GetLength(handle));
+    }
+
+    /// <summary>Removes a file, or a link itself but not what it points to.</summary>
+    /// <returns>Whether there was one. A folder is left alone.</returns>
+    public static bool Delete(string path)
+    {
+        DataFolder.PrepareToWrite(path);
+        if (KindOf(path) is FileKind.Missing or FileKind.Directory)
+            return false;
+
+        File.Delete(path);
+        return true;
+    }
+
+    /// <summary>Removes an empty folder, never one that a link points to.</summary>
+    /// <returns>Whether there was one.</returns>
+    /// <exception cref="IOException">It is not empty.</exception>
+    public static bool DeleteFolder(string path)
+    {
+        DataFolder.PrepareToWrite(path);
+        if (KindOf(path) != FileKind.Directory)
+            return false;
+
+        Directory.Delete(path);
+        return true;
+    }
+
+    /// <summary>Makes a folder and those it is in, where missing; in the data folder never through a link.</summary>
+    public static void CreateFolder(string path)
+    {
+        DataFolder.PrepareToWrite(path, isFolder: true);
+        Directory.CreateDirectory(path);
     }
 
     /// <summary>What is at the path, without following a link.</summary>

@@ -122,7 +122,7 @@ public sealed partial class DownloadManager : ComponentSingleton<DownloadManager
     {
         try
         {
-            Directory.CreateDirectory(PathCached);
+            SafeFile.CreateFolder(PathCached);
             return true;
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))

@@ -134,7 +134,7 @@ public sealed class HostileFileTests : IDisposable
         try
         {
             return entry.Kind == FileKind.Regular && entry.Bytes.Length <= PreferenceValues.MaxFileBytes
-                && PreferenceValues.Parse(entry.Bytes) is not null;
+                && PreferenceValues.Parse(entry.Bytes, SaveRules.None) is not null;
         }
         catch (JsonException)
         {

@@ -105,7 +105,7 @@ public static class PlayerCarTemplates
     }
 
     /// <summary>The preference key under which a car's loadout is kept.</summary>
-    public static string SaveNameOf(CarInfo info) => $"Loadout_{info.carName}";
+    public static string SaveNameOf(CarInfo info) => ProgressRules.LoadoutKeyPrefix + info.carName;
 
     private static void AddCustomizer(SceneObject root, CarRig rig, CarInfo info)
     {

@@ -24,7 +24,7 @@ internal static class Album
         {
             SafeFile.Write(path, picture.ToPng());
             foreach (var outdated in Directory.GetFiles(folder, $"{name}-*.png").Where(file => file != path))
-                File.Delete(outdated);
+                SafeFile.Delete(outdated);
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {

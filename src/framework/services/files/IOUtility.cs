@@ -10,31 +10,23 @@ public static class IOUtility
     public static bool IsFileExists(string path) => File.Exists(path);
 
     /// <returns>Whether it existed.</returns>
-    public static bool DeleteFile(string path)
-    {
-        if (!File.Exists(path))
-            return false;
-
-        File.Delete(path);
-        return true;
-    }
+    public static bool DeleteFile(string path) => SafeFile.Delete(path);
 
     public static bool IsDirectoryExists(string path) => Directory.Exists(path);
 
     /// <returns>Whether it was missing.</returns>
-    public static bool CreateDirectory(string path) =>
-        !Directory.Exists(path) && Directory.CreateDirectory(path).Exists;
+    public static bool CreateDirectory(string path)
+    {
+        if (SafeFile.KindOf(path) == FileKind.Directory)
+            return false;
+
+        SafeFile.CreateFolder(path);
+        return true;
+    }
 
     /// <summary>Fails unless the folder is empty.</summary>
     /// <returns>Whether it existed.</returns>
-    public static bool DeleteDirectory(string path)
-    {
-        if (!Directory.Exists(path))
-            return false;
-
-        Directory.Delete(path);
-        return true;
-    }
+    public static bool DeleteDirectory(string path) => SafeFile.DeleteFolder(path);
 
     /// <summary>A name's path in the data folder, which is created if need be; without a name, the folder.</summary>
     /// <exception cref="ArgumentException">The name leads out of the folder, or is that of the preferences.</exception>
@@ -60,8 +52,10 @@ public static class IOUtility
     /// <summary>The names of the files directly in a folder of the data folder.</summary>
     public static List<string> GetAll(string? fileName)
     {
-        var folder = new DirectoryInfo(GetPath(fileName));
-        return folder.Exists ? [.. folder.EnumerateFiles().Select(file => file.Name)] : [];
+        var folder = GetPath(fileName);
+        return SafeFile.KindOf(folder) == FileKind.Directory
+            ? [.. new DirectoryInfo(folder).EnumerateFiles().Select(file => file.Name)]
+            : [];
     }
 
     private static string SavedPath(string name)
