@@ -5,14 +5,13 @@ namespace KerbRush.Desktop;
 /// <summary>
 /// Draws the host's UI batches over whatever the window holds. A settled section that covers its bounds more than
 /// once over is drawn into a picture of its own once, and that picture put on the screen in one pass for as long as
-/// the section stays the same; so is a fading group, faded as a whole.
+/// the section stays the same; a fading group's picture is faded as a whole.
 /// </summary>
 internal sealed unsafe class CanvasPainter
 {
     /// <summary>How many times over a section must cover its bounds before a picture of it saves anything.</summary>
     private const float LeastOverdraw = 1.25f;
 
-    /// <summary>Kept pictures beyond those of fading groups, which have to be drawn as one.</summary>
     private const int MostLayers = 6;
 
     private readonly Gpu _gpu;
@@ -42,7 +41,6 @@ internal sealed unsafe class CanvasPainter
         if (Plan(list))
             RenderTarget.BindWindow();
 
-        _program.Use(new Vector4(Screen.Size, 0, 0));
         var sections = list.Sections;
         var pictures = 0;
         for (var i = 0; i < sections.Length; i++)
@@ -54,6 +52,7 @@ internal sealed unsafe class CanvasPainter
             }
 
             Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
+            _program.Use(new Vector4(Screen.Size, 0, 0), new Vector4(sections[i].Opacity));
             DrawBatches(list, sections[i]);
         }
 
@@ -73,7 +72,7 @@ internal sealed unsafe class CanvasPainter
         {
             var isKept = IsWorthKeeping(section);
             var layer = isKept ? _layers.Find(section) : null;
-            if (layer is null && isKept && (section.Opacity < 1 || _layers.InUse < MostLayers))
+            if (layer is null && isKept && _layers.InUse < MostLayers)
             {
                 layer = _layers.Make(section);
                 DrawInto(layer, list, section);
@@ -92,10 +91,13 @@ internal sealed unsafe class CanvasPainter
         return hasDrawn;
     }
 
+    /// <remarks>
+    /// A fading group whose parts lie apart, such as a row of lamps, is left to be drawn part by part: its picture
+    /// would cost more than its parts, and would look otherwise where they overlap, as a glow beneath its lamp.
+    /// </remarks>
     private static bool IsWorthKeeping(UiSection section) =>
         section is { IsSettled: true, Bounds.IsEmpty: false }
-        && (section.Opacity < 1
-            || section.CoveredArea >= section.Bounds.Width * section.Bounds.Height * LeastOverdraw);
+        && section.CoveredArea >= section.Bounds.Width * section.Bounds.Height * LeastOverdraw;
 
     /// <summary>
     /// Colours go in premultiplied by their alpha, and the alpha builds up as the window's would, so that the
@@ -107,7 +109,8 @@ internal sealed unsafe class CanvasPainter
         Gl.ClearColor(0, 0, 0, 0);
         Gl.Clear(Gl.ColourBuffer);
         Gl.BlendFuncSeparate(Gl.SourceAlpha, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
-        _program.Use(new Vector4(section.Bounds.Width, section.Bounds.Height, section.Bounds.X, section.Bounds.Y));
+        var (size, origin) = (section.Bounds.Size, section.Bounds.Min);
+        _program.Use(new Vector4(size.X, size.Y, origin.X, origin.Y), Vector4.One);
         DrawBatches(list, section);
     }
 
@@ -133,6 +136,7 @@ internal sealed unsafe class CanvasPainter
 
         // Its colours are premultiplied, and its fade is in the quad's tint.
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        _program.Use(new Vector4(Screen.Size, 0, 0), Vector4.One);
         Gl.BindTextureTo(ShaderProgram.PictureUnit, layer.Target.Texture);
         _pictures.Bind();
         var offset = order * QuadIndices * sizeof(ushort);

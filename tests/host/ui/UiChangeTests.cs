@@ -39,7 +39,8 @@ public sealed class UiChangeTests : UiTest
         { "hidden", [Card] },
         { "shown", [Badge] },
         { "window", [Backdrop, Caption, Card, Badge] },
-        { "fading", [Card, Badge] },
+        // Its colours leave its alpha out, so it stays settled.
+        { "fading", [] },
     };
 
     [Theory]
@@ -62,7 +63,7 @@ public sealed class UiChangeTests : UiTest
         Assert.Equal(unsettled, Unsettled(after));
         Assert.All(settled, section => Assert.True(section.IsSettled));
         var kept = settled.Where(section => before.Any(old => old.Version == section.Version)).ToArray();
-        Assert.Equal(change == "nothing" ? before : [], kept.Where(section => unsettled.Length == 0 || Graphics(section).Intersect(unsettled).Any()));
+        Assert.DoesNotContain(kept, section => Graphics(section).Intersect(unsettled).Any());
         if (change == "nothing")
             Assert.Equal(before, settled);
     }
@@ -80,7 +81,7 @@ public sealed class UiChangeTests : UiTest
             if (sections is [{ IsSettled: true }, { IsSettled: true } fading])
             {
                 Assert.Equal(alpha, fading.Opacity, 4);
-                Assert.Equal(new UiSectionVersion(Card, 2, fading.Version.ChangedIn), fading.Version);
+                Assert.Equal((Card, 2), (fading.FirstGraphic, fading.Graphics));
                 versions.Add(fading.Version);
             }
         }
@@ -88,9 +89,12 @@ public sealed class UiChangeTests : UiTest
         Assert.True(versions.Count >= 5, $"Settled in {versions.Count} frames of the fade.");
         Assert.Single(versions.Distinct());
 
-        // Faded in whole, it is drawn as it was before it faded, if in a new picture.
-        var settled = Enumerable.Range(0, 3).Select(_ => Frame().ToArray()).Last();
-        Assert.Equal([1, 1], settled.Select(section => section.Opacity));
+        // Faded in whole, it draws what it drew before it faded, and joins the rest again without a change.
+        _panel.Alpha = 1;
+        Frame();
+        var whole = Frame().ToArray();
+        Assert.Equal([(0, 4, true, 1f)], whole.Select(section =>
+            (section.FirstGraphic, section.Graphics, section.IsSettled, section.Opacity)));
     }
 
     [Fact]
@@ -116,7 +120,7 @@ public sealed class UiChangeTests : UiTest
         [.. sections.Where(section => !section.IsSettled).SelectMany(Graphics)];
 
     private static IEnumerable<int> Graphics(UiSection section) =>
-        Enumerable.Range(section.Version.FirstGraphic, section.Version.Graphics);
+        Enumerable.Range(section.FirstGraphic, section.Graphics);
 
     private ReadOnlySpan<UiSection> Frame()
     {

@@ -28,13 +28,13 @@ internal sealed class HiddenParts
     /// <param name="area">Where it lies, within its clip, in pixels from the bottom left.</param>
     /// <param name="solid">Where it covers the screen in full colour, if anywhere.</param>
     /// <param name="fade">The group that fades it as a whole.</param>
-    public void Add(Texture texture, UiMesh placed, Rect area, Rect? solid, UiFade fade)
+    public void Add(Graphic graphic, Texture texture, UiMesh placed, Rect area, Rect? solid, UiFade fade)
     {
         if (_entriesInUse == _entries.Count)
             _entries.Add(new Entry());
 
         var entry = _entries[_entriesInUse++];
-        (entry.Texture, entry.Area, entry.Solid, entry.Fade) = (texture, area, solid, fade);
+        (entry.Graphic, entry.Texture, entry.Area, entry.Solid, entry.Fade) = (graphic, texture, area, solid, fade);
         entry.Mesh.Clear();
         entry.Mesh.Vertices.AddRange(placed.Vertices);
         entry.Mesh.Indices.AddRange(placed.Indices);
@@ -59,7 +59,7 @@ internal sealed class HiddenParts
 
         foreach (var entry in CollectionsMarshal.AsSpan(_entries)[.._entriesInUse])
         {
-            list.Add(entry.Texture, entry.Mesh, entry.Area, entry.Fade);
+            list.Add(entry.Graphic!, entry.Texture, entry.Mesh, entry.Area, entry.Fade);
             if (entry.Solid is { } solid)
                 list.AddSolidArea(solid);
         }
@@ -158,6 +158,7 @@ internal sealed class HiddenParts
     /// <summary>One graphic's placed mesh, waiting for the rest of the frame.</summary>
     private sealed class Entry
     {
+        public Graphic? Graphic;
         public Texture Texture = Texture.White;
         public Rect Area;
         public Rect? Solid;

@@ -3,89 +3,97 @@ using System.Runtime.InteropServices;
 namespace KerbRush.Host;
 
 /// <summary>
-/// Remembers what each place in the UI's drawing order held at the last frame, and since when, so that a stretch of
-/// it that stays the same can be kept as a picture rather than drawn again. Only what is drawn counts: a change to a
-/// control's look, text, colour, place or visibility shows in its triangles or their texture.
+/// Remembers what each graphic drew at the last frame, after which other, and since when that stayed so, so that a
+/// stretch of the UI that stays the same can be kept as a picture rather than drawn again. Only what is drawn
+/// counts: a change to a control's look, text, colour, place or visibility shows in its triangles, their texture,
+/// or the order of the graphics.
 /// </summary>
 internal sealed class UiChanges
 {
-    private readonly List<Slot> _slots = [];
+    private readonly Dictionary<Graphic, Slot> _slots = [];
     private Vector2 _screen;
-    private int _slotsInUse;
+    private long _lastSlot;
+    private long _previous;
 
-    /// <summary>Counts the frames; each place says in which it last changed.</summary>
+    /// <summary>Counts the frames; each graphic says in which it last changed.</summary>
     public long Frame { get; private set; }
 
     public void Begin()
     {
         Frame++;
-        _slotsInUse = 0;
+        _previous = 0;
 
         // Every place moves with the window's height, since the draw list counts pixels from the top.
         if (Screen.Size != _screen)
         {
             _screen = Screen.Size;
-            foreach (var slot in _slots)
-                slot.Forget();
+            _slots.Clear();
         }
     }
 
-    /// <summary>Compares the next graphic in the drawing order with what stood there at the last frame.</summary>
-    /// <param name="fade">The group that fades it as a whole, which it is kept apart with; null for none.</param>
-    /// <returns>The frame in which that place last changed.</returns>
-    public long Note(Texture texture, UiMesh mesh, UiGroup? fade)
+    /// <summary>Compares the next graphic in the drawing order with what it drew at the last frame.</summary>
+    /// <remarks>
+    /// A fading group's alpha is not in its graphics' colours, so that they stay the same while it fades; when it
+    /// has faded in whole, they are again what they were.
+    /// </remarks>
+    /// <returns>What is known of it: which it is, and in which frame it last changed.</returns>
+    public Slot Note(Graphic graphic, Texture texture, UiMesh mesh)
     {
-        if (_slotsInUse == _slots.Count)
-            _slots.Add(new Slot());
+        if (!_slots.TryGetValue(graphic, out var slot))
+            _slots.Add(graphic, slot = new Slot(++_lastSlot));
 
-        var slot = _slots[_slotsInUse++];
-        if (!slot.Holds(texture, mesh, fade))
+        // Whatever it follows now, a kept picture of the stretch that it ends with would miss or add a graphic.
+        if (!slot.Holds(_previous, texture, mesh))
         {
-            slot.Keep(texture, mesh, fade);
+            slot.Keep(_previous, texture, mesh);
             slot.ChangedIn = Frame;
         }
 
-        return slot.ChangedIn;
+        slot.SeenIn = Frame;
+        _previous = slot.Id;
+        return slot;
     }
 
-    /// <summary>The places left empty this frame count as changed when they are filled again.</summary>
+    /// <summary>Forgets the graphics that this frame did not draw: they count as changed when they are drawn again.</summary>
     public void Finish()
     {
-        foreach (var slot in CollectionsMarshal.AsSpan(_slots)[_slotsInUse..])
-            slot.Forget();
+        foreach (var (graphic, slot) in _slots)
+        {
+            if (slot.SeenIn != Frame)
+                _slots.Remove(graphic);
+        }
     }
 
-    /// <summary>What one place in the drawing order held.</summary>
-    private sealed class Slot
+    /// <summary>What one graphic drew.</summary>
+    internal sealed class Slot(long id)
     {
         private readonly List<UiVertex> _vertices = [];
         private readonly List<int> _indices = [];
         private Texture? _texture;
         private int _textureVersion;
-        private UiGroup? _fade;
+        private long _previous = -1;
+
+        /// <summary>Tells it from every other graphic that was ever drawn.</summary>
+        public long Id { get; } = id;
 
         public long ChangedIn { get; set; }
 
-        public bool Holds(Texture texture, UiMesh mesh, UiGroup? fade) =>
-            _texture == texture
+        public long SeenIn { get; set; }
+
+        public bool Holds(long previous, Texture texture, UiMesh mesh) =>
+            _previous == previous
+            && _texture == texture
             && _textureVersion == texture.Version
-            && _fade == fade
             && CollectionsMarshal.AsSpan(_vertices).SequenceEqual(CollectionsMarshal.AsSpan(mesh.Vertices))
             && CollectionsMarshal.AsSpan(_indices).SequenceEqual(CollectionsMarshal.AsSpan(mesh.Indices));
 
-        public void Keep(Texture texture, UiMesh mesh, UiGroup? fade)
+        public void Keep(long previous, Texture texture, UiMesh mesh)
         {
-            (_texture, _textureVersion, _fade) = (texture, texture.Version, fade);
+            (_previous, _texture, _textureVersion) = (previous, texture, texture.Version);
             _vertices.Clear();
             _vertices.AddRange(mesh.Vertices);
             _indices.Clear();
             _indices.AddRange(mesh.Indices);
-        }
-
-        public void Forget()
-        {
-            _texture = null;
-            _fade = null;
         }
     }
 }

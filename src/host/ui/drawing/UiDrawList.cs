@@ -71,10 +71,10 @@ public sealed class UiDrawList
     /// Adds a mesh whose positions are pixels from the bottom left, and lie within <paramref name="area"/>.
     /// </summary>
     /// <param name="fade">The group that fades it, whose alpha its colours leave out.</param>
-    internal void Add(Texture texture, UiMesh mesh, Rect area, UiFade fade)
+    internal void Add(Graphic graphic, Texture texture, UiMesh mesh, Rect area, UiFade fade)
     {
-        var changedIn = _changes.Note(texture, mesh, fade.Group);
-        var isSettled = changedIn <= _changes.Frame - SettlingFrames;
+        var known = _changes.Note(graphic, texture, mesh);
+        var isSettled = known.ChangedIn <= _changes.Frame - SettlingFrames;
 
         // What still changes is drawn as it is, faded as it was always faded: graphic by graphic.
         var alpha = isSettled ? 1 : fade.Opacity;
@@ -82,10 +82,10 @@ public sealed class UiDrawList
         if (_pilesInUse == 0 || !_open.Takes(isSettled, sectionFade))
         {
             CloseSection();
-            _open = new OpenSection(_pilesInUse, _graphics, isSettled, sectionFade);
+            _open = new OpenSection(_pilesInUse, _graphics, known.Id, isSettled, sectionFade);
         }
 
-        _open.Take(area, changedIn);
+        _open.Take(area, known.ChangedIn);
         _graphics++;
 
         var pile = PileFor(texture, area, mesh.Vertices.Count);
@@ -200,7 +200,7 @@ public sealed class UiDrawList
     }
 
     /// <summary>The section that graphics are still being added to.</summary>
-    private struct OpenSection(int firstPile, int firstGraphic, bool isSettled, UiFade fade)
+    private struct OpenSection(int firstPile, int firstGraphic, long firstId, bool isSettled, UiFade fade)
     {
         private Vector2 _min = new(float.MaxValue);
         private Vector2 _max = new(float.MinValue);
@@ -229,9 +229,10 @@ public sealed class UiDrawList
                 new Vector2(MathF.Ceiling(_max.X), MathF.Ceiling(Screen.Height - _min.Y)))
                 .Intersect(window);
 
+            var graphics = endGraphic - firstGraphic;
             return new UiSection(
-                firstPile, endPile - firstPile, bounds, _coveredArea, fade.Opacity, isSettled,
-                new UiSectionVersion(firstGraphic, endGraphic - firstGraphic, _changedIn));
+                firstPile, endPile - firstPile, firstGraphic, graphics, bounds, _coveredArea, fade.Opacity, isSettled,
+                new UiSectionVersion(firstId, graphics, _changedIn));
         }
     }
 }

@@ -113,7 +113,7 @@ internal sealed class UiPainter(UiDrawList list)
             CoversScreen = true;
         }
 
-        _pending.Add(graphic.Material?.Texture ?? graphic.DrawnTexture, _placed, area, solid, fade);
+        _pending.Add(graphic, graphic.Material?.Texture ?? graphic.DrawnTexture, _placed, area, solid, fade);
     }
 
     /// <summary>Where a placed quad covers the screen in full colour, if it is still an upright rectangle.</summary>
