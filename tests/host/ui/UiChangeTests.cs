@@ -7,6 +7,9 @@ public sealed class UiChangeTests : UiTest
     private const int Card = 2;
     private const int Badge = 3;
 
+    /// <summary>Long enough for a graphic that changed twice in quick succession to settle too.</summary>
+    private const int SettlingFrames = 61;
+
     private readonly TextureImage _backdrop;
     private readonly Label _caption;
     private readonly TextureImage _card;
@@ -98,6 +101,26 @@ public sealed class UiChangeTests : UiTest
     }
 
     [Fact]
+    public void A_count_up_stays_unsettled_and_leaves_the_sections_round_it_as_they_are()
+    {
+        var versions = new HashSet<UiSectionVersion>();
+        for (var frame = 0; frame < 100; frame++)
+        {
+            if (frame % 10 == 0)
+                _caption.Text = $"{frame}";
+
+            var sections = Frame().ToArray();
+            if (frame < 20)
+                continue;
+
+            Assert.Equal([Caption], Unsettled(sections));
+            versions.UnionWith(sections.Where(section => section.IsSettled).Select(section => section.Version));
+        }
+
+        Assert.Equal(2, versions.Count);
+    }
+
+    [Fact]
     public void An_opaque_box_in_a_fading_group_hides_nothing_beneath_it()
     {
         Box(_panel.UiRect, 200, 200).Require<Image>().IsOpaque = true;
@@ -130,7 +153,7 @@ public sealed class UiChangeTests : UiTest
 
     private void Settle()
     {
-        for (var frame = 0; frame < 3; frame++)
+        for (var frame = 0; frame < SettlingFrames; frame++)
             Frame();
     }
 

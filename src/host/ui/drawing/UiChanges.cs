@@ -10,6 +10,12 @@ namespace KerbRush.Host;
 /// </summary>
 internal sealed class UiChanges
 {
+    /// <summary>
+    /// How long what a graphic drew is kept after it was last drawn: a graphic that comes and goes, as a blinking
+    /// one does, would otherwise cost a new record each time it came back.
+    /// </summary>
+    private const int FramesKeptUnseen = 600;
+
     private readonly Dictionary<Graphic, Slot> _slots = [];
     private Vector2 _screen;
     private long _lastSlot;
@@ -46,7 +52,7 @@ internal sealed class UiChanges
         if (!slot.Holds(_previous, texture, mesh))
         {
             slot.Keep(_previous, texture, mesh);
-            slot.ChangedIn = Frame;
+            (slot.ChangedBefore, slot.ChangedIn) = (slot.ChangedIn, Frame);
         }
 
         slot.SeenIn = Frame;
@@ -54,12 +60,19 @@ internal sealed class UiChanges
         return slot;
     }
 
-    /// <summary>Forgets the graphics that this frame did not draw: they count as changed when they are drawn again.</summary>
+    /// <summary>
+    /// Forgets what the graphics that this frame did not draw drew, so that they count as changed when they are drawn
+    /// again, and at length the graphics too.
+    /// </summary>
     public void Finish()
     {
         foreach (var (graphic, slot) in _slots)
         {
-            if (slot.SeenIn != Frame)
+            if (slot.SeenIn == Frame)
+                continue;
+
+            slot.Forget();
+            if (slot.SeenIn < Frame - FramesKeptUnseen)
                 _slots.Remove(graphic);
         }
     }
@@ -78,6 +91,9 @@ internal sealed class UiChanges
 
         public long ChangedIn { get; set; }
 
+        /// <summary>When it changed the time before last; 0 for a graphic that has changed only once, when it came.</summary>
+        public long ChangedBefore { get; set; }
+
         public long SeenIn { get; set; }
 
         public bool Holds(long previous, Texture texture, UiMesh mesh) =>
@@ -94,6 +110,12 @@ internal sealed class UiChanges
             _vertices.AddRange(mesh.Vertices);
             _indices.Clear();
             _indices.AddRange(mesh.Indices);
+        }
+
+        public void Forget()
+        {
+            _texture = null;
+            _previous = -1;
         }
     }
 }

@@ -22,6 +22,13 @@ public sealed class UiDrawList
     /// </summary>
     private const int SettlingFrames = 2;
 
+    /// <summary>
+    /// How long a graphic that changed twice within that many frames, as a count-up or a clock does, waits before
+    /// it counts as settled: otherwise each of its changes would part and join the sections round it, and every
+    /// picture kept of them would be drawn again.
+    /// </summary>
+    private const int RestlessFrames = 60;
+
     private readonly UiChanges _changes = new();
     private readonly List<UiSection> _sections = [];
     private readonly List<Pile> _piles = [];
@@ -74,7 +81,8 @@ public sealed class UiDrawList
     internal void Add(Graphic graphic, Texture texture, UiMesh mesh, Rect area, UiFade fade)
     {
         var known = _changes.Note(graphic, texture, mesh);
-        var isSettled = known.ChangedIn <= _changes.Frame - SettlingFrames;
+        var isRestless = known.ChangedBefore > 0 && known.ChangedIn - known.ChangedBefore < RestlessFrames;
+        var isSettled = known.ChangedIn <= _changes.Frame - (isRestless ? RestlessFrames : SettlingFrames);
 
         // What still changes is drawn as it is, faded as it was always faded: graphic by graphic.
         var alpha = isSettled ? 1 : fade.Opacity;
