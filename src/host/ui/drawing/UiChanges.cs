@@ -52,7 +52,7 @@ internal sealed class UiChanges
         if (!slot.Holds(_previous, texture, mesh))
         {
             slot.Keep(_previous, texture, mesh);
-            (slot.ChangedBefore, slot.ChangedIn) = (slot.ChangedIn, Frame);
+            (slot.ChangedLongBefore, slot.ChangedBefore, slot.ChangedIn) = (slot.ChangedBefore, slot.ChangedIn, Frame);
         }
 
         slot.SeenIn = Frame;
@@ -93,6 +93,9 @@ internal sealed class UiChanges
 
         /// <summary>When it changed the time before last; 0 for a graphic that has changed only once, when it came.</summary>
         public long ChangedBefore { get; set; }
+
+        /// <summary>When it changed the time before that; 0 for none.</summary>
+        public long ChangedLongBefore { get; set; }
 
         public long SeenIn { get; set; }
 

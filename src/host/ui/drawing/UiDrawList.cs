@@ -23,9 +23,10 @@ public sealed class UiDrawList
     private const int SettlingFrames = 2;
 
     /// <summary>
-    /// How long a graphic that changed twice within that many frames, as a count-up or a clock does, waits before
-    /// it counts as settled: otherwise each of its changes would part and join the sections round it, and every
-    /// picture kept of them would be drawn again.
+    /// How long a graphic that changed three times within that many frames, as a count-up or a clock does, waits
+    /// before it counts as settled: otherwise each of its changes would part and join the sections round it, and every
+    /// picture kept of them would be drawn again. A screen that lays itself out in its first frame or two, then
+    /// fades in, settles at once.
     /// </summary>
     private const int RestlessFrames = 60;
 
@@ -81,7 +82,7 @@ public sealed class UiDrawList
     internal void Add(Graphic graphic, Texture texture, UiMesh mesh, Rect area, UiFade fade)
     {
         var known = _changes.Note(graphic, texture, mesh);
-        var isRestless = known.ChangedBefore > 0 && known.ChangedIn - known.ChangedBefore < RestlessFrames;
+        var isRestless = known.ChangedLongBefore > 0 && known.ChangedIn - known.ChangedLongBefore < RestlessFrames;
         var isSettled = known.ChangedIn <= _changes.Frame - (isRestless ? RestlessFrames : SettlingFrames);
 
         // What still changes is drawn as it is, faded as it was always faded: graphic by graphic.
