@@ -17,6 +17,7 @@ internal static unsafe partial class Gl
     public static delegate* unmanaged<int, void> DepthFunc;
     public static delegate* unmanaged<int, void> FrontFace;
     public static delegate* unmanaged<int, int, void> BlendFunc;
+    public static delegate* unmanaged<int, int, int, int, void> BlendFuncSeparate;
     public static delegate* unmanaged<float, float, void> PolygonOffset;
     public static delegate* unmanaged<void> Flush;
     public static delegate* unmanaged<void> Finish;

@@ -27,13 +27,14 @@ internal sealed class HiddenParts
     /// <summary>Keeps a copy of a placed mesh.</summary>
     /// <param name="area">Where it lies, within its clip, in pixels from the bottom left.</param>
     /// <param name="solid">Where it covers the screen in full colour, if anywhere.</param>
-    public void Add(Texture texture, UiMesh placed, Rect area, Rect? solid)
+    /// <param name="fade">The group that fades it as a whole.</param>
+    public void Add(Graphic graphic, Texture texture, UiMesh placed, Rect area, Rect? solid, UiFade fade)
     {
         if (_entriesInUse == _entries.Count)
             _entries.Add(new Entry());
 
         var entry = _entries[_entriesInUse++];
-        (entry.Texture, entry.Area, entry.Solid) = (texture, area, solid);
+        (entry.Graphic, entry.Texture, entry.Area, entry.Solid, entry.Fade) = (graphic, texture, area, solid, fade);
         entry.Mesh.Clear();
         entry.Mesh.Vertices.AddRange(placed.Vertices);
         entry.Mesh.Indices.AddRange(placed.Indices);
@@ -58,7 +59,7 @@ internal sealed class HiddenParts
 
         foreach (var entry in CollectionsMarshal.AsSpan(_entries)[.._entriesInUse])
         {
-            list.Add(entry.Texture, entry.Mesh, entry.Area);
+            list.Add(entry.Graphic!, entry.Texture, entry.Mesh, entry.Area, entry.Fade);
             if (entry.Solid is { } solid)
                 list.AddSolidArea(solid);
         }
@@ -157,9 +158,11 @@ internal sealed class HiddenParts
     /// <summary>One graphic's placed mesh, waiting for the rest of the frame.</summary>
     private sealed class Entry
     {
+        public Graphic? Graphic;
         public Texture Texture = Texture.White;
         public Rect Area;
         public Rect? Solid;
+        public UiFade Fade = UiFade.None;
 
         public UiMesh Mesh { get; } = new();
     }

@@ -10,21 +10,45 @@ public readonly record struct ScreenVertex(float X, float Y, float U, float V, b
 public readonly record struct UiBatch(
     Texture Texture, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
 
-/// <summary>A frame's UI as a few batches, to be drawn in order without depth, culling or scissors.</summary>
+/// <summary>
+/// A frame's UI as a few batches, to be drawn in order without depth, culling or scissors, and parted into sections
+/// by what stays the same from frame to frame.
+/// </summary>
 public sealed class UiDrawList
 {
+    /// <summary>
+    /// How many frames a graphic must stay the same before its section counts as settled: a picture kept of what
+    /// changes every other frame would cost more than it saves.
+    /// </summary>
+    private const int SettlingFrames = 2;
+
+    /// <summary>
+    /// How long a graphic that changed three times within that many frames, as a count-up or a clock does, waits
+    /// before it counts as settled: otherwise each of its changes would part and join the sections round it, and every
+    /// picture kept of them would be drawn again. A screen that lays itself out in its first frame or two, then
+    /// fades in, settles at once.
+    /// </summary>
+    private const int RestlessFrames = 60;
+
+    private readonly UiChanges _changes = new();
+    private readonly List<UiSection> _sections = [];
     private readonly List<Pile> _piles = [];
     private readonly List<ScreenVertex> _vertices = [];
     private readonly List<ushort> _indices = [];
     private readonly List<UiBatch> _batches = [];
     private readonly List<Rect> _solidAreas = [];
     private int _pilesInUse;
+    private int _graphics;
+    private OpenSection _open;
 
     public ReadOnlySpan<ScreenVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
     public ReadOnlySpan<ushort> Indices => CollectionsMarshal.AsSpan(_indices);
 
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    /// <summary>The batches in stretches, in drawing order, that together hold every batch once.</summary>
+    public ReadOnlySpan<UiSection> Sections => CollectionsMarshal.AsSpan(_sections);
 
     /// <summary>
     /// Where the UI covers the screen in full colour, in pixels from the bottom left: what is drawn there before the
@@ -38,7 +62,11 @@ public sealed class UiDrawList
     internal void Begin()
     {
         _pilesInUse = 0;
+        _graphics = 0;
+        _open = default;
         _solidAreas.Clear();
+        _sections.Clear();
+        _changes.Begin();
     }
 
     internal void AddSolidArea(Rect area)
@@ -50,8 +78,25 @@ public sealed class UiDrawList
     /// <summary>
     /// Adds a mesh whose positions are pixels from the bottom left, and lie within <paramref name="area"/>.
     /// </summary>
-    internal void Add(Texture texture, UiMesh mesh, Rect area)
+    /// <param name="fade">The group that fades it, whose alpha its colours leave out.</param>
+    internal void Add(Graphic graphic, Texture texture, UiMesh mesh, Rect area, UiFade fade)
     {
+        var known = _changes.Note(graphic, texture, mesh);
+        var isRestless = known.ChangedLongBefore > 0 && known.ChangedIn - known.ChangedLongBefore < RestlessFrames;
+        var isSettled = known.ChangedIn <= _changes.Frame - (isRestless ? RestlessFrames : SettlingFrames);
+
+        // What still changes is drawn as it is, faded as it was always faded: graphic by graphic.
+        var alpha = isSettled ? 1 : fade.Opacity;
+        var sectionFade = isSettled ? fade : UiFade.None;
+        if (_pilesInUse == 0 || !_open.Takes(isSettled, sectionFade))
+        {
+            CloseSection();
+            _open = new OpenSection(_pilesInUse, _graphics, known.Id, isSettled, sectionFade);
+        }
+
+        _open.Take(area, known.ChangedIn);
+        _graphics++;
+
         var pile = PileFor(texture, area, mesh.Vertices.Count);
         pile.Areas.Add(area);
         foreach (var index in mesh.Indices)
@@ -59,7 +104,7 @@ public sealed class UiDrawList
 
         foreach (var (position, uv, colour) in mesh.Vertices)
         {
-            var bytes = colour.Pack();
+            var bytes = colour.WithAlpha(colour.A * alpha).Pack();
             pile.Vertices.Add(new ScreenVertex(
                 position.X, Screen.Height - position.Y, uv.X, uv.Y,
                 (byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), (byte)(bytes >> 24)));
@@ -68,6 +113,8 @@ public sealed class UiDrawList
 
     internal void Finish()
     {
+        CloseSection();
+        _changes.Finish();
         if (IsUnchanged())
             return;
 
@@ -103,12 +150,18 @@ public sealed class UiDrawList
         return true;
     }
 
+    private void CloseSection()
+    {
+        if (_pilesInUse > _open.FirstPile)
+            _sections.Add(_open.Close(_pilesInUse, _graphics));
+    }
+
     /// <summary>
-    /// A mesh may sink to an earlier pile of its texture, as long as it passes nothing that it overlaps.
+    /// A mesh may sink to an earlier pile of its texture in its section, as long as it passes nothing that it overlaps.
     /// </summary>
     private Pile PileFor(Texture texture, Rect area, int vertexCount)
     {
-        for (var i = _pilesInUse - 1; i >= 0; i--)
+        for (var i = _pilesInUse - 1; i >= _open.FirstPile; i--)
         {
             if (_piles[i].Texture == texture && _piles[i].Vertices.Count + vertexCount <= ushort.MaxValue)
                 return _piles[i];
@@ -152,6 +205,43 @@ public sealed class UiDrawList
             }
 
             return false;
+        }
+    }
+
+    /// <summary>The section that graphics are still being added to.</summary>
+    private struct OpenSection(int firstPile, int firstGraphic, long firstId, bool isSettled, UiFade fade)
+    {
+        private Vector2 _min = new(float.MaxValue);
+        private Vector2 _max = new(float.MinValue);
+        private float _coveredArea;
+        private long _changedIn;
+
+        public readonly int FirstPile => firstPile;
+
+        public readonly bool Takes(bool settled, UiFade withFade) => settled == isSettled && withFade == fade;
+
+        /// <param name="area">Where a graphic lies, in pixels from the bottom left.</param>
+        public void Take(Rect area, long changedIn)
+        {
+            (_min, _max) = (Vector2.Min(_min, area.Min), Vector2.Max(_max, area.Max));
+            _coveredArea += area.Width * area.Height;
+            _changedIn = Math.Max(_changedIn, changedIn);
+        }
+
+        public readonly UiSection Close(int endPile, int endGraphic)
+        {
+            // In whole pixels from the top left, as the batches count them, so that a kept picture of the section
+            // has its pixels where the window has its own.
+            var window = new Rect(Vector2.Zero, Screen.Size);
+            var bounds = Rect.FromCorners(
+                new Vector2(MathF.Floor(_min.X), MathF.Floor(Screen.Height - _max.Y)),
+                new Vector2(MathF.Ceiling(_max.X), MathF.Ceiling(Screen.Height - _min.Y)))
+                .Intersect(window);
+
+            var graphics = endGraphic - firstGraphic;
+            return new UiSection(
+                firstPile, endPile - firstPile, firstGraphic, graphics, bounds, _coveredArea, fade.Opacity, isSettled,
+                new UiSectionVersion(firstId, graphics, _changedIn));
         }
     }
 }

@@ -9,6 +9,8 @@ internal sealed class UiPainter(UiDrawList list)
 
     private readonly UiMesh _placed = new();
     private readonly HiddenParts _pending = new();
+    private Dictionary<UiGroup, float> _alphas = [];
+    private Dictionary<UiGroup, float> _alphasBefore = [];
     private Camera? _camera;
     private float _scale;
     private bool _snapsToPixels;
@@ -20,6 +22,8 @@ internal sealed class UiPainter(UiDrawList list)
         list.Begin();
         _pending.Clear();
         CoversScreen = false;
+        (_alphas, _alphasBefore) = (_alphasBefore, _alphas);
+        _alphas.Clear();
         foreach (var canvas in canvases)
         {
             var isInWorld = canvas.Root.Mode == CanvasMode.World;
@@ -27,7 +31,7 @@ internal sealed class UiPainter(UiDrawList list)
             _scale = canvas.Scale;
             _snapsToPixels = canvas.Root.SnapsToPixels;
             if (!isInWorld || _camera?.WorldToScreen(canvas.Transform.Position).Z > 0)
-                Visit(canvas.Transform, InheritedAlpha(canvas.Transform.Parent), brightness: 1, clip: null);
+                Visit(canvas.Transform, InheritedAlpha(canvas.Transform.Parent), UiFade.None, 1, clip: null);
         }
 
         _pending.MoveTo(list);
@@ -44,15 +48,28 @@ internal sealed class UiPainter(UiDrawList list)
             ? Colour.Lerp(colour, Colour.White.WithAlpha(colour.A), brightness - 1)
             : colour.Shaded(brightness);
 
-    private void Visit(Transform node, float alpha, float brightness, Rect? clip)
+    /// <param name="alpha">What fades the node, within the fading group if it has one.</param>
+    private void Visit(Transform node, float alpha, UiFade fade, float brightness, Rect? clip)
     {
-        alpha *= OwnAlpha(node);
-        if (alpha < Invisible)
+        if (node.Find<UiGroup>() is { Enabled: true } group)
+        {
+            alpha *= group.Alpha;
+            _alphas[group] = group.Alpha;
+
+            // A fading group draws the same graphics every frame but for their alpha: that it keeps apart, so that
+            // the rest can be kept as a picture and faded as one.
+            if (fade.Group is null && _alphasBefore.TryGetValue(group, out var before) && before != group.Alpha)
+                (fade, alpha) = (new UiFade(group, alpha), 1);
+        }
+
+        if (alpha * fade.Opacity < Invisible)
             return;
 
         brightness *= node.Find<Control>()?.Brightness ?? 1;
-        if (node is UiRect && node.Find<Graphic>() is { Enabled: true } graphic && graphic.Alpha * alpha >= Invisible)
-            Draw(graphic, alpha, brightness, clip);
+        if (node is UiRect
+            && node.Find<Graphic>() is { Enabled: true } graphic
+            && graphic.Alpha * alpha * fade.Opacity >= Invisible)
+            Draw(graphic, alpha, fade, brightness, clip);
 
         if (_camera is null && node.Find<Mask>() is { Enabled: true } mask)
             clip = clip?.Intersect(mask.Area) ?? mask.Area;
@@ -60,11 +77,11 @@ internal sealed class UiPainter(UiDrawList list)
         foreach (var child in node.ChildList)
         {
             if (Ui.FollowsParent(child))
-                Visit(child, alpha, brightness, clip);
+                Visit(child, alpha, fade, brightness, clip);
         }
     }
 
-    private void Draw(Graphic graphic, float alpha, float brightness, Rect? clip)
+    private void Draw(Graphic graphic, float alpha, UiFade fade, float brightness, Rect? clip)
     {
         UiMesh mesh;
         try
@@ -83,20 +100,20 @@ internal sealed class UiPainter(UiDrawList list)
         if (area.IsEmpty)
             return;
 
-        var solid = graphic.Material is null ? SolidArea(mesh.SolidQuad)?.Intersect(area) : null;
+        var solid = graphic.Material is null && fade.Opacity >= 1 ? SolidArea(mesh.SolidQuad)?.Intersect(area) : null;
         if (clip is { } mask)
             MeshCutter.KeepInside(_placed, mask);
 
         // Whatever lies under an opaque backdrop would be drawn for nothing.
         if (graphic.IsOpaque
-            && graphic.Alpha * alpha >= 1
+            && graphic.Alpha * alpha * fade.Opacity >= 1
             && area.Width * area.Height >= window.Width * window.Height - 1)
         {
             _pending.Clear();
             CoversScreen = true;
         }
 
-        _pending.Add(graphic.Material?.Texture ?? graphic.DrawnTexture, _placed, area, solid);
+        _pending.Add(graphic, graphic.Material?.Texture ?? graphic.DrawnTexture, _placed, area, solid, fade);
     }
 
     /// <summary>Where a placed quad covers the screen in full colour, if it is still an upright rectangle.</summary>
