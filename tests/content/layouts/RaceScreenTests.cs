@@ -216,6 +216,20 @@ public sealed class RaceScreenTests
     }
 
     [Fact]
+    public void WhereTheLoseScreenOffersARetryOnlyTheRetryNamesEnter()
+    {
+        using var race = new TestRace(EModeGame.Mission);
+        race.StartOnEmptyRoad().Run.GameLose(isCrash: true);
+        var lose = AwaitOpen<LoseUI>(race);
+        race.Host.Run(3);
+
+        static bool NamesItsKey(Component control) => control.Transform.FindChild("Key")!.Owner.IsActiveSelf;
+        Assert.True(lose._reviveBtn.Interactable);
+        Assert.True(NamesItsKey(lose._retryButton));
+        Assert.False(NamesItsKey(lose._reviveBtn));
+    }
+
+    [Fact]
     public void ANoticeDropsInUnderTheTopBarUnlessItWouldCoverAResultScreensTitle()
     {
         using var race = new TestRace(EModeGame.Mission);

@@ -89,7 +89,10 @@ public static class Buttons
         var key = control.AddKeyCap(cap).Loose();
         key.UiRect.AnchoredPosition = Vector2.Zero;
         if (control.Find<Control>() is { } worked)
-            control.Owner.Add<KeyCapOfControl>(shown => (shown.control, shown.cap) = (worked, key.Owner));
+        {
+            control.Owner.Add<KeyCapOfControl>(shown =>
+                (shown.control, shown.cap, shown.binding) = (worked, key.Owner, control.Find<KeyBinding>()));
+        }
 
         return control;
     }
