@@ -80,6 +80,14 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColourBuffer, Gl.Nearest);
     }
 
+    /// <summary>Copies its colours over the whole window, blending between its pixels.</summary>
+    public void ScaleUpToWindow()
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Screen.Width, Screen.Height, Gl.ColourBuffer, Gl.Linear);
+    }
+
     public void Dispose()
     {
         Gl.Free(Gl.DeleteFramebuffers, Framebuffer);
