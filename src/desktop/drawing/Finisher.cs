@@ -19,6 +19,7 @@ internal sealed unsafe class Finisher(Gpu gpu)
     private (Vector2 Window, SceneSize Scene, QualityProfile? Profile) _builtFor;
     private RenderTarget? _multisampled;
     private RenderTarget? _scene;
+    private RenderTarget? _offScreenPixel;
     private bool _isWarm;
 
     /// <summary>
@@ -42,6 +43,28 @@ internal sealed unsafe class Finisher(Gpu gpu)
             RenderTarget.BindWindow();
         }
     }
+
+    /// <summary>
+    /// Binds a single pixel off screen, where the scene is drawn straight into the window: a software driver builds
+    /// machine code for each kind of picture drawn into, and a level without the last pass draws into one of its own
+    /// only once the scene is drawn smaller than the window. Without a rehearsal there, that first frame is long.
+    /// </summary>
+    /// <returns>False where the scene is drawn off screen already.</returns>
+    public bool BindOffScreenPixel()
+    {
+        if (_scene is not null)
+            return false;
+
+        _offScreenPixel ??= RenderTarget.ForScene(1, 1, Gl.Rgba8);
+        _offScreenPixel.Bind();
+        return true;
+    }
+
+    /// <summary>
+    /// Scales the pixel off screen up into a corner of the window, which is cleared before it is shown: the driver
+    /// builds the code for that, too, the first time.
+    /// </summary>
+    public void ScaleUpOffScreenPixel() => _offScreenPixel?.ScaleUpToWindow(2, 2);
 
     /// <inheritdoc cref="Begin"/>
     public void End(float speedBlur, Action showLastFrame)
@@ -143,7 +166,8 @@ internal sealed unsafe class Finisher(Gpu gpu)
         if (!profile.HasFinish && size.IsWindow)
             return;
 
-        // Bloom feeds on colours brighter than white, which only a floating-point picture keeps.
+        // Bloom feeds on colours brighter than white, which only a floating-point picture keeps. Without it, the
+        // picture is the same kind as the rehearsal's pixel off screen.
         var (width, height, format) = (size.Width, size.Height, profile.HasBloom ? Gl.Rgba16F : Gl.Rgba8);
         if (profile.Samples > 1)
         {

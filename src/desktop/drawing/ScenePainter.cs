@@ -78,6 +78,13 @@ internal sealed unsafe class ScenePainter
         _finisher.Begin(size, showLastFrame);
         Gl.Viewport(0, 0, 1, 1);
         DrawPasses(view, frame, air, share);
+        if (!_finisher.BindOffScreenPixel())
+            return;
+
+        Gl.Enable(Gl.DepthTest);
+        DrawPasses(view, frame, air, share);
+        if (share.Index == 0)
+            _finisher.ScaleUpOffScreenPixel();
     }
 
     private Prepared TakePrepared()

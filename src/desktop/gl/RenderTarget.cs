@@ -81,11 +81,14 @@ internal sealed unsafe class RenderTarget : IDisposable
     }
 
     /// <summary>Copies its colours over the whole window, blending between its pixels.</summary>
-    public void ScaleUpToWindow()
+    public void ScaleUpToWindow() => ScaleUpToWindow(Screen.Width, Screen.Height);
+
+    /// <summary>Copies its colours over the window's bottom left corner of that size, blending between its pixels.</summary>
+    public void ScaleUpToWindow(int width, int height)
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Screen.Width, Screen.Height, Gl.ColourBuffer, Gl.Linear);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, Gl.ColourBuffer, Gl.Linear);
     }
 
     public void Dispose()
