@@ -40,6 +40,9 @@ public sealed class SceneScale
 
     private const int MarginalMissesToStep = 2;
 
+    /// <summary>The most steps that one block takes the scale down: a block that a stall made long costs little.</summary>
+    private const int MostStepsDown = 2;
+
     private readonly double[] _block = new double[BlockFrames];
     private int _steps = StepsInWhole;
     private int _filled;
@@ -100,7 +103,7 @@ public sealed class SceneScale
             // The scale that would fit with a little room, reckoned by area; what does not shrink with the picture may
             // ask for a further step.
             var fitting = (int)Math.Floor(_steps * Math.Sqrt(AimShare * BudgetMs / medianMs));
-            Change(Math.Max(floor, Math.Min(fitting, _steps - 1)));
+            Change(Math.Max(floor, Math.Clamp(fitting, _steps - MostStepsDown, _steps - 1)));
             return;
         }
 

@@ -44,6 +44,17 @@ public sealed class SceneScaleTests
     }
 
     [Fact]
+    public void AStallOfABlockStepsDownALittleAndTheScaleComesBack()
+    {
+        var scale = new SceneScale();
+
+        var scales = Play(scale, (_, frame) => frame is >= 300 and < 320 ? 80 : 9, Minute);
+
+        Assert.Equal(0.9f, scales.Min(), 4);
+        Assert.Equal(SceneScale.Whole, scale.Value);
+    }
+
+    [Fact]
     public void ANewSceneHoldsItsScaleForItsFirstSecond()
     {
         var scale = new SceneScale();
