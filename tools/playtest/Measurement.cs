@@ -12,6 +12,7 @@ internal static class Measurement
     public static string Take(Playthrough game, double seconds)
     {
         var frameMs = new double[Math.Max(1, Playthrough.FramesIn(seconds))];
+        var scales = new float[frameMs.Length];
         var (bytes, drawCalls, triangles) = (0L, 0, 0);
         var collections = GC.CollectionCount(2);
 
@@ -23,6 +24,7 @@ internal static class Measurement
             var start = Stopwatch.GetTimestamp();
             game.RunFrame();
             frameMs[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            scales[frame] = SceneScale.Window.Value;
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             drawCalls = Math.Max(drawCalls, game.Window?.DrawCalls ?? 0);
             triangles = Math.Max(triangles, game.Window?.Triangles ?? 0);
@@ -31,6 +33,7 @@ internal static class Measurement
         game.Display?.DrawsEveryFrame = false;
         collections = GC.CollectionCount(2) - collections;
         Array.Sort(frameMs);
+        Array.Sort(scales);
         using var process = Process.GetCurrentProcess();
         var figures = new JsonObject
         {
@@ -49,6 +52,8 @@ internal static class Measurement
             figures["drawCalls"] = drawCalls;
             figures["triangles"] = triangles;
             figures["emptyFrameMs"] = Math.Round(window.MeasureEmptyFrame(), 3);
+            figures["renderScaleMin"] = Math.Round(scales[0], 2);
+            figures["renderScaleP50"] = Math.Round(scales[scales.Length / 2], 2);
         }
 
         return figures.ToJsonString();

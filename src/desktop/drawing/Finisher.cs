@@ -7,23 +7,31 @@ internal sealed unsafe class Finisher(Gpu gpu)
 
     private readonly ShaderProgram _smoothing = new("fill.vert", "finish.frag", "SMOOTH_EDGES");
     private readonly ShaderProgram _smearing = new("fill.vert", "finish.frag", "SMOOTH_EDGES", "SPEED_BLUR");
+    private readonly ShaderProgram _smoothingScaled = new("fill.vert", "finish.frag", "SMOOTH_EDGES", "SCALED");
+    private readonly ShaderProgram _smearingScaled =
+        new("fill.vert", "finish.frag", "SMOOTH_EDGES", "SPEED_BLUR", "SCALED");
     private readonly ShaderProgram _plain = new("fill.vert", "finish.frag");
     private readonly ShaderProgram _rich = new("fill.vert", "finish.frag", "BLOOM");
     private readonly ShaderProgram _pickBright = new("fill.vert", "bloom.frag", "PICK_BRIGHT");
     private readonly ShaderProgram _spread = new("fill.vert", "bloom.frag");
 
     private readonly List<RenderTarget> _bloom = [];
-    private (Vector2 Size, QualityProfile? Profile) _builtFor;
+    private (Vector2 Window, SceneSize Scene, QualityProfile? Profile) _builtFor;
     private RenderTarget? _multisampled;
     private RenderTarget? _scene;
+    private RenderTarget? _offScreenPixel;
     private bool _isWarm;
 
-    /// <summary>Binds what the scene should be drawn into: the window itself when there is nothing to add.</summary>
+    /// <summary>
+    /// Binds what the scene should be drawn into: the window itself when there is nothing to add, and the picture is
+    /// as large as the window.
+    /// </summary>
+    /// <param name="size">The size to draw the scene at.</param>
     /// <param name="showLastFrame">Called before anything is drawn into the window.</param>
-    public void Begin(Action showLastFrame)
+    public void Begin(SceneSize size, Action showLastFrame)
     {
-        if (_builtFor != (Screen.Size, QualityProfile.Current))
-            Rebuild(QualityProfile.Current);
+        if (_builtFor != (Screen.Size, size, QualityProfile.Current))
+            Rebuild(QualityProfile.Current, size);
 
         if ((_multisampled ?? _scene) is { } target)
         {
@@ -36,6 +44,28 @@ internal sealed unsafe class Finisher(Gpu gpu)
         }
     }
 
+    /// <summary>
+    /// Binds a single pixel off screen, where the scene is drawn straight into the window: a software driver builds
+    /// machine code for each kind of picture drawn into, and a level without the last pass draws into one of its own
+    /// only once the scene is drawn smaller than the window. Without a rehearsal there, that first frame is long.
+    /// </summary>
+    /// <returns>False where the scene is drawn off screen already.</returns>
+    public bool BindOffScreenPixel()
+    {
+        if (_scene is not null)
+            return false;
+
+        _offScreenPixel ??= RenderTarget.ForScene(1, 1, Gl.Rgba8);
+        _offScreenPixel.Bind();
+        return true;
+    }
+
+    /// <summary>
+    /// Scales the pixel off screen up into a corner of the window, which is cleared before it is shown: the driver
+    /// builds the code for that, too, the first time.
+    /// </summary>
+    public void ScaleUpOffScreenPixel() => _offScreenPixel?.ScaleUpToWindow(2, 2);
+
     /// <inheritdoc cref="Begin"/>
     public void End(float speedBlur, Action showLastFrame)
     {
@@ -47,27 +77,55 @@ internal sealed unsafe class Finisher(Gpu gpu)
             DrawBloom(_scene);
 
         showLastFrame();
+        if (!QualityProfile.Current.HasFinish)
+        {
+            // Only a smaller picture than the window's is drawn off screen at a level without the last pass.
+            _scene.ScaleUpToWindow();
+            RenderTarget.BindWindow();
+            return;
+        }
 
-        // A software driver builds a program's machine code the first time that it draws with it. Drawing
-        // with the other program once, under the real picture, keeps the first boost from taking a long frame.
         if (!_isWarm)
         {
-            Finish(ProgramFor(speedBlur > 0 ? 0 : 1), _scene, speedBlur);
+            Warm(_scene);
             _isWarm = true;
         }
 
         Finish(ProgramFor(speedBlur), _scene, speedBlur);
     }
 
-    private ShaderProgram ProgramFor(float speedBlur) =>
-        _bloom.Count > 0 ? _rich
-        : _multisampled is not null ? _plain
-        : speedBlur > 0 ? _smearing
-        : _smoothing;
+    /// <summary>
+    /// Blended taps of the picture scale it up by themselves; the edge filter reads exact pixels, and at a smaller
+    /// picture it blends the pixel's own colour from the four nearest.
+    /// </summary>
+    private ShaderProgram ProgramFor(float speedBlur)
+    {
+        var isScaled = _builtFor.Scene.Width != Screen.Width || _builtFor.Scene.Height != Screen.Height;
+        return _bloom.Count > 0 ? _rich
+            : _multisampled is not null ? _plain
+            : speedBlur > 0 ? isScaled ? _smearingScaled : _smearing
+            : isScaled ? _smoothingScaled : _smoothing;
+    }
 
-    private void Finish(ShaderProgram program, RenderTarget scene, float speedBlur)
+    /// <summary>
+    /// A software driver builds a program's machine code the first time that it draws with it. Drawing a pixel with
+    /// each edge filter, under the real picture, keeps the first boost or the first change of scale from taking a
+    /// long frame.
+    /// </summary>
+    private void Warm(RenderTarget scene)
+    {
+        foreach (var program in (ShaderProgram[])[_smoothing, _smearing, _smoothingScaled, _smearingScaled])
+        {
+            Finish(program, scene, speedBlur: 0, isOnePixel: true);
+        }
+    }
+
+    private void Finish(ShaderProgram program, RenderTarget scene, float speedBlur, bool isOnePixel = false)
     {
         RenderTarget.BindWindow();
+        if (isOnePixel)
+            Gl.Viewport(0, 0, 1, 1);
+
         Gl.SetBlend(Blend.Opaque);
         Gl.BindTextureTo(ShaderProgram.PictureUnit, scene.Texture);
         program.Use(new Vector4(scene.Texel, speedBlur, 0));
@@ -97,19 +155,20 @@ internal sealed unsafe class Finisher(Gpu gpu)
         gpu.Fill();
     }
 
-    private void Rebuild(QualityProfile profile)
+    private void Rebuild(QualityProfile profile, SceneSize size)
     {
         _multisampled?.Dispose();
         _scene?.Dispose();
         _bloom.ForEach(level => level.Dispose());
         _bloom.Clear();
         _multisampled = _scene = null;
-        _builtFor = (Screen.Size, profile);
-        if (!profile.HasFinish)
+        _builtFor = (Screen.Size, size, profile);
+        if (!profile.HasFinish && size.IsWindow)
             return;
 
-        // Bloom feeds on colours brighter than white, which only a floating-point picture keeps.
-        var (width, height, format) = (Screen.Width, Screen.Height, profile.HasBloom ? Gl.Rgba16F : Gl.Rgba8);
+        // Bloom feeds on colours brighter than white, which only a floating-point picture keeps. Without it, the
+        // picture is the same kind as the rehearsal's pixel off screen.
+        var (width, height, format) = (size.Width, size.Height, profile.HasBloom ? Gl.Rgba16F : Gl.Rgba8);
         if (profile.Samples > 1)
         {
             _multisampled = RenderTarget.Multisampled(width, height, format, profile.Samples);

@@ -28,15 +28,16 @@ internal sealed unsafe class ScenePainter
     }
 
     /// <summary>Works out what the camera sees, touching nothing of the graphics card's.</summary>
-    public void Prepare(Camera camera)
+    /// <param name="size">The pixels of the picture to be drawn.</param>
+    public void Prepare(Camera camera, SceneSize size)
     {
-        var view = new View(camera);
+        var view = new View(camera, size.Height);
         var air = Stage.Atmosphere ?? Daylight;
         var shadowProjection = ShadowMap.ProjectionFor(view, air);
         var frame = new FrameBlock(view, air, shadowProjection);
         _hasLights = _lights.Fill(ref frame, view);
         _collector.Collect(view, Quality.Shadows ? new Frustum(shadowProjection) : null);
-        _prepared = new Prepared(view, frame, air == Daylight ? null : air, camera.Background);
+        _prepared = new Prepared(view, frame, air == Daylight ? null : air, camera.Background, size);
     }
 
     /// <summary>Draws what <see cref="Prepare"/> worked out last.</summary>
@@ -44,17 +45,17 @@ internal sealed unsafe class ScenePainter
     /// <param name="hidden">Where the UI will cover the picture in full colour, in pixels from the bottom left.</param>
     public void Draw(Action showLastFrame, ReadOnlySpan<Rect> hidden)
     {
-        var (view, frame, air, background) = TakePrepared();
+        var (view, frame, air, background, size) = TakePrepared();
         if (Quality.Shadows)
             _shadows.Draw(_list);
         else
             _shadows.Release();
 
-        _finisher.Begin(showLastFrame);
+        _finisher.Begin(size, showLastFrame);
         var clearColour = air?.Horizon ?? background;
         Gl.ClearColor(clearColour.R, clearColour.G, clearColour.B, 1);
         Gl.Clear(Gl.DepthBuffer | Gl.ColourBuffer);
-        HideUnder(hidden);
+        HideUnder(hidden, size.PerWindowPixel);
 
         DrawPasses(view, frame, air, Share.Whole);
         _finisher.End(_collector.SpeedBlur, showLastFrame);
@@ -66,16 +67,24 @@ internal sealed unsafe class ScenePainter
     /// scene's first picture would build them all. The frames in which the UI still covers the scene share them out.
     /// </summary>
     /// <param name="showLastFrame">Called once the window's own picture is about to be drawn into.</param>
-    public void Rehearse(Camera camera, Share share, Action showLastFrame)
+    /// <param name="size">The pixels that the scene is drawn at, whose targets the rehearsal keeps.</param>
+    public void Rehearse(Camera camera, Share share, SceneSize size, Action showLastFrame)
     {
-        Prepare(camera);
-        var (view, frame, air, _) = TakePrepared();
+        Prepare(camera, size);
+        var (view, frame, air, _, _) = TakePrepared();
         if (Quality.Shadows && share.Index == 0)
             _shadows.Draw(_list);
 
-        _finisher.Begin(showLastFrame);
+        _finisher.Begin(size, showLastFrame);
         Gl.Viewport(0, 0, 1, 1);
         DrawPasses(view, frame, air, share);
+        if (!_finisher.BindOffScreenPixel())
+            return;
+
+        Gl.Enable(Gl.DepthTest);
+        DrawPasses(view, frame, air, share);
+        if (share.Index == 0)
+            _finisher.ScaleUpOffScreenPixel();
     }
 
     private Prepared TakePrepared()
@@ -118,7 +127,8 @@ internal sealed unsafe class ScenePainter
     /// on a software driver, a dialog's box over the garage saves a seventh of the frame. Only the edge filter looks
     /// round a pixel, and no further than its neighbours; speed blur and bloom reach further, and so do without it.
     /// </summary>
-    private void HideUnder(ReadOnlySpan<Rect> areas)
+    /// <param name="perWindowPixel">Scene pixels to a window pixel, as the areas are in the window's.</param>
+    private void HideUnder(ReadOnlySpan<Rect> areas, Vector2 perWindowPixel)
     {
         const int Inset = 2;
         if (areas.IsEmpty || _collector.SpeedBlur > 0 || QualityProfile.Current.HasBloom)
@@ -128,8 +138,9 @@ internal sealed unsafe class ScenePainter
         Gl.ClearDepth(0);
         foreach (var area in areas)
         {
-            var (left, bottom) = (Maths.CeilingToInt(area.X) + Inset, Maths.CeilingToInt(area.Y) + Inset);
-            var (right, top) = ((int)MathF.Floor(area.Max.X) - Inset, (int)MathF.Floor(area.Max.Y) - Inset);
+            var (low, high) = (area.Min * perWindowPixel, area.Max * perWindowPixel);
+            var (left, bottom) = (Maths.CeilingToInt(low.X) + Inset, Maths.CeilingToInt(low.Y) + Inset);
+            var (right, top) = ((int)MathF.Floor(high.X) - Inset, (int)MathF.Floor(high.Y) - Inset);
             if (right <= left || top <= bottom)
                 continue;
 
@@ -178,5 +189,6 @@ internal sealed unsafe class ScenePainter
     }
 
     /// <summary>One frame's view, worked out ahead of its drawing. The atmosphere is null for plain daylight.</summary>
-    private readonly record struct Prepared(View View, FrameBlock Frame, Atmosphere? Air, Colour Background);
+    private readonly record struct Prepared(
+        View View, FrameBlock Frame, Atmosphere? Air, Colour Background, SceneSize Size);
 }

@@ -11,14 +11,15 @@ internal readonly struct View
 
     private readonly Frustum _frustum;
 
-    public View(Camera camera)
+    /// <param name="pixelRows">How many rows of pixels the picture has.</param>
+    public View(Camera camera, int pixelRows)
     {
         Eye = camera.Transform.Position;
         Forward = camera.Transform.Forward;
         Right = camera.Transform.Right;
         Up = camera.Transform.Up;
         FarClip = camera.FarClip;
-        PixelAngle = 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) / Screen.Height;
+        PixelAngle = 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) / pixelRows;
         ViewProjection = camera.ViewMatrix * camera.Projection(FarClip * DepthInFarClips);
         _frustum = new Frustum(ViewProjection);
 

@@ -80,6 +80,17 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColourBuffer, Gl.Nearest);
     }
 
+    /// <summary>Copies its colours over the whole window, blending between its pixels.</summary>
+    public void ScaleUpToWindow() => ScaleUpToWindow(Screen.Width, Screen.Height);
+
+    /// <summary>Copies its colours over the window's bottom left corner of that size, blending between its pixels.</summary>
+    public void ScaleUpToWindow(int width, int height)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, Gl.ColourBuffer, Gl.Linear);
+    }
+
     public void Dispose()
     {
         Gl.Free(Gl.DeleteFramebuffers, Framebuffer);

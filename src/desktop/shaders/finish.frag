@@ -40,10 +40,33 @@ vec3 scene(vec2 smear)
     return colour;
 }
 #else
+#ifdef SCALED
+// The picture is smaller than the window. Its pixel that this one falls in, and that pixel's neighbours, find the
+// edges; this pixel's own colour is blended from the four nearest, which scales the picture up smoothly.
+ivec2 home()
+{
+    return ivec2(place / texel);
+}
+#else
+ivec2 home()
+{
+    return ivec2(gl_FragCoord.xy);
+}
+#endif
+
 // Exact pixels, which cost a software driver far less than blended ones.
 vec3 pixelAt(ivec2 offset)
 {
-    return texelFetch(picture, ivec2(gl_FragCoord.xy) + offset, 0).rgb;
+    return texelFetch(picture, home() + offset, 0).rgb;
+}
+
+vec3 middle()
+{
+#ifdef SCALED
+    return tap(vec2(0.0));
+#else
+    return pixelAt(ivec2(0, 0));
+#endif
 }
 
 #ifndef SPEED_BLUR
@@ -65,7 +88,7 @@ vec3 blendedPair(vec2 offset, vec3 here, vec3 left, vec3 right, vec3 above)
 // from exact pixels, which saves a sixth of a software driver's frame.
 vec3 scene(vec2 smear)
 {
-    vec3 here = pixelAt(ivec2(0, 0));
+    vec3 here = middle();
     vec3 above = pixelAt(ivec2(0, 1));
     vec3 left = pixelAt(ivec2(-1, 0));
     vec3 right = pixelAt(ivec2(1, 0));

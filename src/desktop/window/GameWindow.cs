@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private readonly Gpu _gpu = new();
     private readonly InputFeed _input = new();
     private readonly MemoryWatch _memory = new();
+    private readonly FrameClock _frames = new();
     private readonly ScenePainter _scene;
     private readonly CanvasPainter _canvases;
     private readonly WindowShape? _shape;
@@ -33,6 +34,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private int _nextShare = Rehearsals;
     private bool _hasFrameToShow;
     private bool _isOldSceneToCollect;
+    private bool _drewScene;
 
     private GameWindow(WindowShape? shape)
     {
@@ -88,7 +90,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
             _memory.Check();
             runtime.Tick(Stopwatch.GetElapsedTime(lastFrame, frameStart).TotalSeconds);
             lastFrame = frameStart;
-            WaitOutFrame(frameStart);
+            _frames.Waited(WaitOutFrame(frameStart));
         }
     }
 
@@ -118,15 +120,19 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         if (_isOldSceneToCollect)
             CollectOldScene();
 
+        // The scale follows the frames that drew the scene: the UI's alone do not change with it.
+        if (_frames.Lap() is { } lastMs && _drewScene)
+            SceneScale.Window.Feed(lastMs, QualityProfile.Current.SmallestScale);
+
         if (Camera.Main == _lastCamera)
-            Paint();
+            Paint(SceneScale.Window.Value);
         else
             PaintNewScene();
     }
 
     public Texture Capture()
     {
-        Paint();
+        Paint(SceneScale.ForCapture);
         var picture = new Texture(Screen.Width, Screen.Height);
         var rowBytes = picture.Width * 4;
         var upsideDown = new byte[picture.Pixels.Length];
@@ -184,15 +190,19 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         Gl.Clear(Gl.ColourBuffer | Gl.DepthBuffer);
     }
 
-    private static void WaitOutFrame(long frameStart)
+    /// <returns>The milliseconds waited.</returns>
+    private static double WaitOutFrame(long frameStart)
     {
         var rate = App.IsWindowMinimised ? MinimisedFrameRate
             : App.TargetFrameRate > 0 ? App.TargetFrameRate
             : HighestFrameRate;
 
         var secondsLeft = 1.0 / rate - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
-        if (secondsLeft > 0)
-            Raylib.WaitTime(secondsLeft);
+        if (secondsLeft <= 0)
+            return 0;
+
+        Raylib.WaitTime(secondsLeft);
+        return secondsLeft * 1000;
     }
 
     /// <summary>A new camera means a new scene: its first picture goes out now, and the old one's memory soon.</summary>
@@ -202,8 +212,9 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
         // The frame that brings a scene in is long already: its rehearsals start with the next.
         _nextShare = -1;
+        SceneScale.Window.BeginScene();
         _gpu.Sweep();
-        Paint();
+        Paint(SceneScale.Window.Value);
         _gpu.Sweep();
         _isOldSceneToCollect = true;
     }
@@ -221,12 +232,15 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     // The driver finishes a frame on threads of its own. While it does, this works out the next one and hands it the
     // scene, and only shows the last when the window's own picture is needed: a software driver would otherwise
     // leave its threads idle while the game thinks.
-    private void Paint()
+    /// <param name="scale">How long a side of the 3D picture is drawn against the window's.</param>
+    private void Paint(float scale)
     {
         var canvases = Ui.Collect();
         var camera = Ui.CoversScreen ? null : Camera.Main;
+        var size = SceneSize.For(scale);
+        _drewScene = camera is not null;
         if (camera is not null)
-            _scene.Prepare(camera);
+            _scene.Prepare(camera, size);
 
         _gpu.BeginFrame();
         if (camera is not null)
@@ -236,7 +250,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         }
         else if (Camera.Main is { } covered && _nextShare < Rehearsals)
         {
-            Rehearse(covered);
+            Rehearse(covered, size);
         }
 
         ShowFinishedFrame();
@@ -248,10 +262,10 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         _hasFrameToShow = true;
     }
 
-    private void Rehearse(Camera covered)
+    private void Rehearse(Camera covered, SceneSize size)
     {
         if (_nextShare >= 0)
-            _scene.Rehearse(covered, new Share(_nextShare, Rehearsals), _showFinishedFrame);
+            _scene.Rehearse(covered, new Share(_nextShare, Rehearsals), size, _showFinishedFrame);
 
         _nextShare++;
     }

@@ -33,6 +33,8 @@ public static class Quality
     {
         _level = null;
         Shadows = false;
+        SceneScale.Window.Reset();
+        SceneScale.ForCapture = SceneScale.Whole;
     }
 
     private static QualityLevel Clamped(int index) => (QualityLevel)Math.Clamp(index, 0, (int)QualityLevel.Ultra);

@@ -1,0 +1,129 @@
+namespace KerbRush.Host;
+
+/// <summary>How long a side of the 3D picture is drawn against the window's, as the frame times afford it.</summary>
+/// <remarks>
+/// Frames are judged in blocks by their median, so that a single long frame moves nothing. A block over the budget
+/// steps the scale down at once to what would fit. Stepping up waits for several blocks in a row that would still
+/// leave room at the larger size, reckoning a frame's cost by its area of pixels: what a frame draws beside the scene
+/// does not grow with it, so a step up lands within the reckoning, and the scale does not swing back and forth.
+/// </remarks>
+public sealed class SceneScale
+{
+    public const float Whole = 1;
+
+    /// <summary>Scales are whole twentieths, so that a target's size only changes with a real step.</summary>
+    public const int StepsInWhole = 20;
+
+    /// <summary>A frame's time at 60 frames a second.</summary>
+    public const double BudgetMs = 1000.0 / 60;
+
+    /// <summary>How many frames are judged together.</summary>
+    public const int BlockFrames = 30;
+
+    /// <summary>How long a new scene is drawn before its frames are judged: its first ones build and load.</summary>
+    public const double SettlingMs = 1000;
+
+    /// <summary>How many blocks in a row must leave room before the scale steps up.</summary>
+    public const int RoomyBlocksToGrow = 4;
+
+    /// <summary>The share of the budget that a step up must be expected to stay within.</summary>
+    private const double RoomShare = 0.85;
+
+    /// <summary>The share of the budget that a step down aims at, so that it seldom needs a second.</summary>
+    private const double AimShare = 0.95;
+
+    /// <summary>
+    /// A block further over the budget than this share steps the scale down at once; one less far over, only when the
+    /// block before missed as well, as the median of a block spreads by about a millisecond on a busy machine.
+    /// </summary>
+    private const double ClearMissShare = 1.1;
+
+    private const int MarginalMissesToStep = 2;
+
+    /// <summary>The most steps that one block takes the scale down: a block that a stall made long costs little.</summary>
+    private const int MostStepsDown = 2;
+
+    private readonly double[] _block = new double[BlockFrames];
+    private int _steps = StepsInWhole;
+    private int _filled;
+    private int _roomyBlocks;
+    private int _missedBlocks;
+    private double _settlingLeftMs = SettlingMs;
+
+    /// <summary>The scale that the window draws its scene at.</summary>
+    public static SceneScale Window { get; } = new();
+
+    /// <summary>The scale that a captured picture is drawn at: the whole, so that pictures compare across machines.</summary>
+    public static float ForCapture { get; set; } = Whole;
+
+    /// <summary>From the smallest scale allowed to 1.</summary>
+    public float Value => (float)_steps / StepsInWhole;
+
+    /// <summary>Holds the scale as it is while a new scene settles.</summary>
+    public void BeginScene()
+    {
+        _settlingLeftMs = SettlingMs;
+        _filled = 0;
+        _roomyBlocks = 0;
+        _missedBlocks = 0;
+    }
+
+    /// <summary>Takes in the time of a frame that drew the scene.</summary>
+    /// <param name="smallest">The floor: the smallest scale that the quality level draws at.</param>
+    public void Feed(double frameMs, float smallest)
+    {
+        if (_settlingLeftMs > 0)
+        {
+            _settlingLeftMs -= frameMs;
+            return;
+        }
+
+        _block[_filled++] = frameMs;
+        if (_filled < BlockFrames)
+            return;
+
+        _filled = 0;
+        Array.Sort(_block);
+        Judge(_block[BlockFrames / 2], smallest);
+    }
+
+    /// <summary>Back to the whole picture, as after a launch.</summary>
+    public void Reset()
+    {
+        _steps = StepsInWhole;
+        BeginScene();
+    }
+
+    private void Judge(double medianMs, float smallest)
+    {
+        var floor = (int)Math.Ceiling(smallest * StepsInWhole - 1e-4);
+        _missedBlocks = medianMs > BudgetMs ? _missedBlocks + 1 : 0;
+        if (_missedBlocks >= MarginalMissesToStep || medianMs > ClearMissShare * BudgetMs)
+        {
+            // The scale that would fit with a little room, reckoned by area; what does not shrink with the picture may
+            // ask for a further step.
+            var fitting = (int)Math.Floor(_steps * Math.Sqrt(AimShare * BudgetMs / medianMs));
+            Change(Math.Max(floor, Math.Clamp(fitting, _steps - MostStepsDown, _steps - 1)));
+            return;
+        }
+
+        var larger = _steps + 1;
+        var expectedMs = medianMs * larger * larger / (_steps * _steps);
+        _roomyBlocks = larger <= StepsInWhole && expectedMs < RoomShare * BudgetMs ? _roomyBlocks + 1 : 0;
+        if (_roomyBlocks >= RoomyBlocksToGrow)
+            Change(larger);
+    }
+
+    private void Change(int steps)
+    {
+        _roomyBlocks = 0;
+        _missedBlocks = 0;
+        if (steps == _steps)
+            return;
+
+        _steps = steps;
+
+        // The frames of the next block are drawn at the new size: a block is never mixed.
+        _filled = 0;
+    }
+}
