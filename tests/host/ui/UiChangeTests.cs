@@ -135,6 +135,50 @@ public sealed class UiChangeTests : UiTest
         Assert.Empty(Ui.Collect().SolidAreas.ToArray());
     }
 
+    [Fact]
+    public void A_frame_whose_sections_part_elsewhere_allocates_nothing_once_the_ui_has_drawn_as_much()
+    {
+        // A row that shares a texture, so that each stretch of it between changing pictures is one batch.
+        var texture = new Texture(8, 8);
+        var row = Enumerable.Range(0, 10).Select(i => Picture(Root, 10 + 30 * i, 300, 20)).ToArray();
+        foreach (var picture in row)
+            picture.Texture = texture;
+
+        var (first, middle, last) = (row[0], row[5], row[^1]);
+        Settle();
+
+        // The batches of the middle, then of the end, take their turns at being small; then the start's.
+        Restless(first, middle, last);
+        Restless(last);
+        for (var frame = 0; frame < SettlingFrames; frame++)
+            Restless(last);
+
+        var allocated = 0L;
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Nudge(first);
+            Nudge(last);
+            Host.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Ui.Collect();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal([Badge + 1, Badge + row.Length], Unsettled(Frame().ToArray()));
+        Assert.Equal(0, allocated);
+
+        void Restless(params TextureImage[] pictures)
+        {
+            foreach (var picture in pictures)
+                Nudge(picture);
+
+            Frame();
+        }
+
+        static void Nudge(TextureImage picture) =>
+            picture.Colour = picture.Colour == Colour.White ? Colour.FromBytes(250, 250, 250) : Colour.White;
+    }
+
     private static TextureImage Picture(UiRect parent, float x, float y, float size) =>
         parent.AddChild("Picture").Place(Anchor.BottomLeft, x, y, size, size)
             .Owner.Add<TextureImage>(image => image.Texture = new Texture(8, 8));

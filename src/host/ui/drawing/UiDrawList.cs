@@ -33,10 +33,16 @@ public sealed class UiDrawList
     private readonly UiChanges _changes = new();
     private readonly List<UiSection> _sections = [];
     private readonly List<Pile> _piles = [];
-    private readonly List<ScreenVertex> _vertices = [];
-    private readonly List<ushort> _indices = [];
-    private readonly List<UiBatch> _batches = [];
+    private readonly List<Piece> _pieces = [];
+    private readonly List<ScreenVertex> _stagedVertices = [];
+    private readonly List<ushort> _stagedIndices = [];
     private readonly List<Rect> _solidAreas = [];
+    private List<ScreenVertex> _vertices = [];
+    private List<ushort> _indices = [];
+    private List<UiBatch> _batches = [];
+    private List<ScreenVertex> _nextVertices = [];
+    private List<ushort> _nextIndices = [];
+    private List<UiBatch> _nextBatches = [];
     private int _pilesInUse;
     private int _graphics;
     private OpenSection _open;
@@ -62,6 +68,9 @@ public sealed class UiDrawList
     internal void Begin()
     {
         _pilesInUse = 0;
+        _pieces.Clear();
+        _stagedVertices.Clear();
+        _stagedIndices.Clear();
         _graphics = 0;
         _open = default;
         _solidAreas.Clear();
@@ -98,57 +107,56 @@ public sealed class UiDrawList
         _graphics++;
 
         var pile = PileFor(texture, area, mesh.Vertices.Count);
-        pile.Areas.Add(area);
+        var piece = new Piece(
+            area, _stagedVertices.Count, mesh.Vertices.Count, _stagedIndices.Count, mesh.Indices.Count);
         foreach (var index in mesh.Indices)
-            pile.Indices.Add((ushort)(pile.Vertices.Count + index));
+            _stagedIndices.Add((ushort)(pile.VertexCount + index));
 
         foreach (var (position, uv, colour) in mesh.Vertices)
         {
             var bytes = colour.WithAlpha(colour.A * alpha).Pack();
-            pile.Vertices.Add(new ScreenVertex(
+            _stagedVertices.Add(new ScreenVertex(
                 position.X, Screen.Height - position.Y, uv.X, uv.Y,
                 (byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), (byte)(bytes >> 24)));
         }
+
+        pile.Append(_pieces, piece);
     }
 
     internal void Finish()
     {
         CloseSection();
         _changes.Finish();
+        _nextVertices.Clear();
+        _nextIndices.Clear();
+        _nextBatches.Clear();
+        foreach (var pile in CollectionsMarshal.AsSpan(_piles)[.._pilesInUse])
+        {
+            _nextBatches.Add(
+                new UiBatch(pile.Texture, _nextVertices.Count, pile.VertexCount, _nextIndices.Count, pile.IndexCount));
+            for (var at = pile.FirstPiece; at >= 0; at = _pieces[at].Next)
+            {
+                var piece = _pieces[at];
+                _nextVertices.AddRange(
+                    CollectionsMarshal.AsSpan(_stagedVertices).Slice(piece.FirstVertex, piece.VertexCount));
+                _nextIndices.AddRange(
+                    CollectionsMarshal.AsSpan(_stagedIndices).Slice(piece.FirstIndex, piece.IndexCount));
+            }
+        }
+
         if (IsUnchanged())
             return;
 
         Version++;
-        _vertices.Clear();
-        _indices.Clear();
-        _batches.Clear();
-        foreach (var pile in CollectionsMarshal.AsSpan(_piles)[.._pilesInUse])
-        {
-            _batches.Add(
-                new UiBatch(pile.Texture, _vertices.Count, pile.Vertices.Count, _indices.Count, pile.Indices.Count));
-            _vertices.AddRange(pile.Vertices);
-            _indices.AddRange(pile.Indices);
-        }
+        (_vertices, _nextVertices) = (_nextVertices, _vertices);
+        (_indices, _nextIndices) = (_nextIndices, _indices);
+        (_batches, _nextBatches) = (_nextBatches, _batches);
     }
 
-    private bool IsUnchanged()
-    {
-        if (_pilesInUse != _batches.Count)
-            return false;
-
-        for (var i = 0; i < _pilesInUse; i++)
-        {
-            var (pile, batch) = (_piles[i], _batches[i]);
-            if (pile.Texture != batch.Texture
-                || !Vertices.Slice(batch.FirstVertex, batch.VertexCount)
-                    .SequenceEqual(CollectionsMarshal.AsSpan(pile.Vertices))
-                || !Indices.Slice(batch.FirstIndex, batch.IndexCount)
-                    .SequenceEqual(CollectionsMarshal.AsSpan(pile.Indices)))
-                return false;
-        }
-
-        return true;
-    }
+    private bool IsUnchanged() =>
+        Batches.SequenceEqual(CollectionsMarshal.AsSpan(_nextBatches))
+        && Vertices.SequenceEqual(CollectionsMarshal.AsSpan(_nextVertices))
+        && Indices.SequenceEqual(CollectionsMarshal.AsSpan(_nextIndices));
 
     private void CloseSection()
     {
@@ -163,10 +171,10 @@ public sealed class UiDrawList
     {
         for (var i = _pilesInUse - 1; i >= _open.FirstPile; i--)
         {
-            if (_piles[i].Texture == texture && _piles[i].Vertices.Count + vertexCount <= ushort.MaxValue)
+            if (_piles[i].Texture == texture && _piles[i].VertexCount + vertexCount <= ushort.MaxValue)
                 return _piles[i];
 
-            if (_piles[i].Overlaps(area))
+            if (_piles[i].Overlaps(_pieces, area))
                 break;
         }
 
@@ -176,36 +184,74 @@ public sealed class UiDrawList
         return _piles[_pilesInUse++].Reuse(texture);
     }
 
-    /// <summary>A batch that is still being filled.</summary>
+    /// <summary>
+    /// A batch that is still being filled: a chain of the graphics' pieces, whose vertices and indices wait in the
+    /// frame's staging buffers. Which pile gets how much changes from frame to frame as sections part and join, so
+    /// that lists of a pile's own would keep growing; the staging buffers grow only with the frame as a whole.
+    /// </summary>
     private sealed class Pile
     {
+        private int _lastPiece;
+
         public Texture Texture { get; private set; } = Texture.White;
 
-        public List<ScreenVertex> Vertices { get; } = [];
+        /// <summary>Where the chain begins in the frame's pieces; -1 for none yet.</summary>
+        public int FirstPiece { get; private set; } = -1;
 
-        public List<ushort> Indices { get; } = [];
+        public int VertexCount { get; private set; }
 
-        public List<Rect> Areas { get; } = [];
+        public int IndexCount { get; private set; }
 
         public Pile Reuse(Texture texture)
         {
             Texture = texture;
-            Vertices.Clear();
-            Indices.Clear();
-            Areas.Clear();
+            (FirstPiece, _lastPiece, VertexCount, IndexCount) = (-1, -1, 0, 0);
             return this;
         }
 
-        public bool Overlaps(Rect area)
+        public void Append(List<Piece> pieces, Piece piece)
         {
-            foreach (var taken in Areas)
+            pieces.Add(piece);
+            var at = pieces.Count - 1;
+            if (_lastPiece < 0)
+                FirstPiece = at;
+            else
+                CollectionsMarshal.AsSpan(pieces)[_lastPiece].Next = at;
+
+            _lastPiece = at;
+            VertexCount += piece.VertexCount;
+            IndexCount += piece.IndexCount;
+        }
+
+        public bool Overlaps(List<Piece> pieces, Rect area)
+        {
+            for (var at = FirstPiece; at >= 0; at = pieces[at].Next)
             {
-                if (taken.Overlaps(area))
+                if (pieces[at].Area.Overlaps(area))
                     return true;
             }
 
             return false;
         }
+    }
+
+    /// <summary>
+    /// One graphic's share of a pile, in the staging buffers. Its indices count from the pile's first vertex.
+    /// </summary>
+    private struct Piece(Rect area, int firstVertex, int vertexCount, int firstIndex, int indexCount)
+    {
+        public readonly Rect Area => area;
+
+        public readonly int FirstVertex => firstVertex;
+
+        public readonly int VertexCount => vertexCount;
+
+        public readonly int FirstIndex => firstIndex;
+
+        public readonly int IndexCount => indexCount;
+
+        /// <summary>The next piece of its pile; -1 for none.</summary>
+        public int Next { get; set; } = -1;
     }
 
     /// <summary>The section that graphics are still being added to.</summary>
