@@ -143,8 +143,15 @@ session() {
   local playtest=artifacts/publish/playtest-as-game/playtest
   dotnet publish tools/playtest -c Release --use-current-runtime --self-contained false -p:ArtifactsPivots=as-game \
     -p:PublishReadyToRun=true -p:TieredCompilation=true -o "$(dirname "$playtest")" --nologo --verbosity quiet >/dev/null
-  session_script | play --window --data-dir "$save" |
-    sed -n 's/.*"frameMsMax":\([0-9.]*\).*/\1/p' | sort -g | tail -1
+  local stretches
+  stretches=$(session_script | play --window --data-dir "$save" | grep '^{')
+  field() { sed -n "s/.*\"$1\":\([0-9.]*\).*/\1/p" <<<"$stretches"; }
+  field frameMsMax | sort -g | tail -1
+  echo "Each stretch's median frame in ms, in the order played, and the scale of its 3D picture:"
+  field frameMsP50 | tr '\n' ' '
+  echo
+  field renderScaleP50 | tr '\n' ' '
+  echo
 }
 
 # Whether the window shows anything but black: a launch's first frame has come.
