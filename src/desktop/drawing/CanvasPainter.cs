@@ -12,6 +12,13 @@ internal sealed unsafe class CanvasPainter
     /// <summary>How many times over a section must cover its bounds before a picture of it saves anything.</summary>
     private const float LeastOverdraw = 1.25f;
 
+    /// <summary>
+    /// The share of the window's pixels that a picture must save a frame. Drawing from a picture of its own makes a
+    /// software driver wait, now and then, for the frame's earlier work: a small one, such as a part of a race's
+    /// display, saves less than that wait costs, and keeping it made the slowest frames of a race slower.
+    /// </summary>
+    private const float LeastSavedShare = 0.1f;
+
     private const int MostLayers = 6;
 
     private readonly Gpu _gpu;
@@ -95,9 +102,13 @@ internal sealed unsafe class CanvasPainter
     /// A fading group whose parts lie apart, such as a row of lamps, is left to be drawn part by part: its picture
     /// would cost more than its parts, and would look otherwise where they overlap, as a glow beneath its lamp.
     /// </remarks>
-    private static bool IsWorthKeeping(UiSection section) =>
-        section is { IsSettled: true, Bounds.IsEmpty: false }
-        && section.CoveredArea >= section.Bounds.Width * section.Bounds.Height * LeastOverdraw;
+    private static bool IsWorthKeeping(UiSection section)
+    {
+        var area = section.Bounds.Width * section.Bounds.Height;
+        return section is { IsSettled: true, Bounds.IsEmpty: false }
+            && section.CoveredArea >= area * LeastOverdraw
+            && section.CoveredArea - area >= Screen.Width * Screen.Height * LeastSavedShare;
+    }
 
     /// <summary>
     /// Colours go in premultiplied by their alpha, and the alpha builds up as the window's would, so that the

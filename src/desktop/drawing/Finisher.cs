@@ -7,10 +7,8 @@ internal sealed unsafe class Finisher(Gpu gpu)
 
     private readonly ShaderProgram _smoothing = new("fill.vert", "finish.frag", "SMOOTH_EDGES");
     private readonly ShaderProgram _smearing = new("fill.vert", "finish.frag", "SMOOTH_EDGES", "SPEED_BLUR");
-    private readonly ShaderProgram _smoothingScaled = new("fill.vert", "finish.frag", "SMOOTH_EDGES", "SCALED");
-    private readonly ShaderProgram _smearingScaled =
-        new("fill.vert", "finish.frag", "SMOOTH_EDGES", "SPEED_BLUR", "SCALED");
     private readonly ShaderProgram _plain = new("fill.vert", "finish.frag");
+    private readonly ShaderProgram _scaleUp = new("fill.vert", "finish.frag", "SCALE_UP");
     private readonly ShaderProgram _rich = new("fill.vert", "finish.frag", "BLOOM");
     private readonly ShaderProgram _pickBright = new("fill.vert", "bloom.frag", "PICK_BRIGHT");
     private readonly ShaderProgram _spread = new("fill.vert", "bloom.frag");
@@ -19,6 +17,14 @@ internal sealed unsafe class Finisher(Gpu gpu)
     private (Vector2 Window, SceneSize Scene, QualityProfile? Profile) _builtFor;
     private RenderTarget? _multisampled;
     private RenderTarget? _scene;
+
+    /// <summary>
+    /// The scene with its edges smoothed, where it is drawn smaller than the window, to be blended up to it: the edge
+    /// filter then reads and writes the scene's own pixels, and a software driver spends a quarter less on the two
+    /// passes than on filtering every pixel of the window from them.
+    /// </summary>
+    private RenderTarget? _smoothed;
+
     private RenderTarget? _offScreenPixel;
     private bool _isWarm;
 
@@ -91,38 +97,45 @@ internal sealed unsafe class Finisher(Gpu gpu)
             _isWarm = true;
         }
 
-        Finish(ProgramFor(speedBlur), _scene, speedBlur);
+        Finish(ProgramFor(speedBlur), _scene, speedBlur, _smoothed);
+        if (_smoothed is not null)
+            Finish(_scaleUp, _smoothed, speedBlur: 0, into: null);
     }
 
-    /// <summary>
-    /// Blended taps of the picture scale it up by themselves; the edge filter reads exact pixels, and at a smaller
-    /// picture it blends the pixel's own colour from the four nearest.
-    /// </summary>
-    private ShaderProgram ProgramFor(float speedBlur)
-    {
-        var isScaled = _builtFor.Scene.Width != Screen.Width || _builtFor.Scene.Height != Screen.Height;
-        return _bloom.Count > 0 ? _rich
-            : _multisampled is not null ? _plain
-            : speedBlur > 0 ? isScaled ? _smearingScaled : _smearing
-            : isScaled ? _smoothingScaled : _smoothing;
-    }
+    /// <summary>Blended taps of the picture scale it up by themselves; the edge filter reads exact pixels.</summary>
+    private ShaderProgram ProgramFor(float speedBlur) =>
+        _bloom.Count > 0 ? _rich
+        : _multisampled is not null ? _plain
+        : speedBlur > 0 ? _smearing
+        : _smoothing;
 
     /// <summary>
-    /// A software driver builds a program's machine code the first time that it draws with it. Drawing a pixel with
-    /// each edge filter, under the real picture, keeps the first boost or the first change of scale from taking a
-    /// long frame.
+    /// A software driver builds a program's machine code the first time that it draws with it, for each kind of
+    /// picture drawn into. Drawing a pixel with each edge filter, under the real picture, keeps the first boost or the
+    /// first change of scale from taking a long frame.
     /// </summary>
     private void Warm(RenderTarget scene)
     {
-        foreach (var program in (ShaderProgram[])[_smoothing, _smearing, _smoothingScaled, _smearingScaled])
+        foreach (var program in (ShaderProgram[])[_smoothing, _smearing])
         {
-            Finish(program, scene, speedBlur: 0, isOnePixel: true);
+            Finish(program, scene, speedBlur: 0, into: null, isOnePixel: true);
+            if (_smoothed is not null)
+                Finish(program, scene, speedBlur: 0, _smoothed, isOnePixel: true);
         }
+
+        if (_smoothed is not null)
+            Finish(_scaleUp, _smoothed, speedBlur: 0, into: null, isOnePixel: true);
     }
 
-    private void Finish(ShaderProgram program, RenderTarget scene, float speedBlur, bool isOnePixel = false)
+    /// <param name="into">Where to draw; the window for null.</param>
+    private void Finish(
+        ShaderProgram program, RenderTarget scene, float speedBlur, RenderTarget? into, bool isOnePixel = false)
     {
-        RenderTarget.BindWindow();
+        if (into is null)
+            RenderTarget.BindWindow();
+        else
+            into.Bind();
+
         if (isOnePixel)
             Gl.Viewport(0, 0, 1, 1);
 
@@ -159,9 +172,10 @@ internal sealed unsafe class Finisher(Gpu gpu)
     {
         _multisampled?.Dispose();
         _scene?.Dispose();
+        _smoothed?.Dispose();
         _bloom.ForEach(level => level.Dispose());
         _bloom.Clear();
-        _multisampled = _scene = null;
+        _multisampled = _scene = _smoothed = null;
         _builtFor = (Screen.Size, size, profile);
         if (!profile.HasFinish && size.IsWindow)
             return;
@@ -178,6 +192,9 @@ internal sealed unsafe class Finisher(Gpu gpu)
         {
             _scene = RenderTarget.ForScene(width, height, format);
         }
+
+        if (profile.HasFinish && !profile.HasBloom && profile.Samples <= 1 && !size.IsWindow)
+            _smoothed = RenderTarget.ForColour(width, height, Gl.Rgba8);
 
         for (var level = 1; profile.HasBloom && level <= BloomLevels; level++)
             _bloom.Add(RenderTarget.ForColour(width >> level, height >> level, format));

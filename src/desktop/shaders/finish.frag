@@ -1,4 +1,5 @@
-// The last pass over the scene: smooth edges or bloom, speed blur, and slightly darker corners.
+// The last pass over the scene: smooth edges or bloom, speed blur, and slightly darker corners; or, after it, its
+// picture scaled up to the window.
 uniform sampler2D picture;
 uniform sampler2D secondPicture;
 uniform vec4 values[1];
@@ -40,33 +41,11 @@ vec3 scene(vec2 smear)
     return colour;
 }
 #else
-#ifdef SCALED
-// The picture is smaller than the window. Its pixel that this one falls in, and that pixel's neighbours, find the
-// edges; this pixel's own colour is blended from the four nearest, which scales the picture up smoothly.
-ivec2 home()
-{
-    return ivec2(place / texel);
-}
-#else
-ivec2 home()
-{
-    return ivec2(gl_FragCoord.xy);
-}
-#endif
-
-// Exact pixels, which cost a software driver far less than blended ones.
+// Exact pixels, which cost a software driver far less than blended ones. The picture drawn into is as large as the
+// scene's.
 vec3 pixelAt(ivec2 offset)
 {
-    return texelFetch(picture, home() + offset, 0).rgb;
-}
-
-vec3 middle()
-{
-#ifdef SCALED
-    return tap(vec2(0.0));
-#else
-    return pixelAt(ivec2(0, 0));
-#endif
+    return texelFetch(picture, ivec2(gl_FragCoord.xy) + offset, 0).rgb;
 }
 
 #ifndef SPEED_BLUR
@@ -88,7 +67,7 @@ vec3 blendedPair(vec2 offset, vec3 here, vec3 left, vec3 right, vec3 above)
 // from exact pixels, which saves a sixth of a software driver's frame.
 vec3 scene(vec2 smear)
 {
-    vec3 here = middle();
+    vec3 here = pixelAt(ivec2(0, 0));
     vec3 above = pixelAt(ivec2(0, 1));
     vec3 left = pixelAt(ivec2(-1, 0));
     vec3 right = pixelAt(ivec2(1, 0));
@@ -115,6 +94,11 @@ vec3 scene(vec2 smear)
 
 void main()
 {
+#ifdef SCALE_UP
+    // The finished picture, smaller than the window, blended up to it.
+    result = vec4(tap(vec2(0.0)), 1.0);
+    return;
+#endif
     vec2 outward = (place - vanishingPoint) * vec2(1.0, 0.5);
     vec2 smear = (place - vanishingPoint) * (speedBlur * 7.0 * smoothstep(0.045, 0.25, dot(outward, outward)));
 

@@ -121,6 +121,31 @@ public sealed class UiChangeTests : UiTest
     }
 
     [Fact]
+    public void A_panel_that_slides_in_settles_as_soon_as_it_stops_while_ticks_apart_keep_a_caption_waiting()
+    {
+        for (var frame = 0; frame < 15; frame++)
+        {
+            _card.UiRect.AnchoredPosition += new Vector2(2, 0);
+            Frame();
+        }
+
+        Frame();
+        Frame();
+        Assert.Empty(Unsettled(Frame().ToArray()));
+
+        // Three changes with frames between them: a slow count, which would part the sections round it each time.
+        foreach (var text in (string[])["1", "2", "3"])
+        {
+            _caption.Text = text;
+            Frame();
+            Frame();
+        }
+
+        for (var frame = 0; frame < 10; frame++)
+            Assert.Equal([Caption], Unsettled(Frame().ToArray()));
+    }
+
+    [Fact]
     public void An_opaque_box_in_a_fading_group_hides_nothing_beneath_it()
     {
         Box(_panel.UiRect, 200, 200).Require<Image>().IsOpaque = true;

@@ -52,7 +52,7 @@ internal sealed class UiChanges
         if (!slot.Holds(_previous, texture, mesh))
         {
             slot.Keep(_previous, texture, mesh);
-            (slot.ChangedLongBefore, slot.ChangedBefore, slot.ChangedIn) = (slot.ChangedBefore, slot.ChangedIn, Frame);
+            slot.NoteChange(Frame);
         }
 
         slot.SeenIn = Frame;
@@ -89,13 +89,13 @@ internal sealed class UiChanges
         /// <summary>Tells it from every other graphic that was ever drawn.</summary>
         public long Id { get; } = id;
 
-        public long ChangedIn { get; set; }
+        public long ChangedIn { get; private set; }
 
         /// <summary>When it changed the time before last; 0 for a graphic that has changed only once, when it came.</summary>
-        public long ChangedBefore { get; set; }
+        public long ChangedBefore { get; private set; }
 
         /// <summary>When it changed the time before that; 0 for none.</summary>
-        public long ChangedLongBefore { get; set; }
+        public long ChangedLongBefore { get; private set; }
 
         public long SeenIn { get; set; }
 
@@ -105,6 +105,18 @@ internal sealed class UiChanges
             && _textureVersion == texture.Version
             && CollectionsMarshal.AsSpan(_vertices).SequenceEqual(CollectionsMarshal.AsSpan(mesh.Vertices))
             && CollectionsMarshal.AsSpan(_indices).SequenceEqual(CollectionsMarshal.AsSpan(mesh.Indices));
+
+        /// <remarks>
+        /// Changes in frame after frame are one motion, as a panel that slides in makes: it settles as soon as it
+        /// stops. Only changes with frames between them, as a clock's or a slow count's, count apart.
+        /// </remarks>
+        public void NoteChange(long frame)
+        {
+            if (ChangedIn != frame - 1)
+                (ChangedLongBefore, ChangedBefore) = (ChangedBefore, ChangedIn);
+
+            ChangedIn = frame;
+        }
 
         public void Keep(long previous, Texture texture, UiMesh mesh)
         {
