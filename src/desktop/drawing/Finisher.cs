@@ -8,7 +8,7 @@ internal sealed unsafe class Finisher(Gpu gpu)
     private readonly ShaderProgram _smoothing = new("fill.vert", "finish.frag", "SMOOTH_EDGES");
     private readonly ShaderProgram _smearing = new("fill.vert", "finish.frag", "SMOOTH_EDGES", "SPEED_BLUR");
     private readonly ShaderProgram _plain = new("fill.vert", "finish.frag");
-    private readonly ShaderProgram _scaleUp = new("fill.vert", "finish.frag", "SCALE_UP");
+    private readonly ShaderProgram _scaleUp = new("quad.vert", "finish.frag", "SCALE_UP");
     private readonly ShaderProgram _rich = new("fill.vert", "finish.frag", "BLOOM");
     private readonly ShaderProgram _pickBright = new("fill.vert", "bloom.frag", "PICK_BRIGHT");
     private readonly ShaderProgram _spread = new("fill.vert", "bloom.frag");
@@ -99,7 +99,7 @@ internal sealed unsafe class Finisher(Gpu gpu)
 
         Finish(ProgramFor(speedBlur), _scene, speedBlur, _smoothed);
         if (_smoothed is not null)
-            Finish(_scaleUp, _smoothed, speedBlur: 0, into: null);
+            ScaleUp(_smoothed);
     }
 
     /// <summary>Blended taps of the picture scale it up by themselves; the edge filter reads exact pixels.</summary>
@@ -124,7 +124,20 @@ internal sealed unsafe class Finisher(Gpu gpu)
         }
 
         if (_smoothed is not null)
-            Finish(_scaleUp, _smoothed, speedBlur: 0, into: null, isOnePixel: true);
+            ScaleUp(_smoothed, isOnePixel: true);
+    }
+
+    /// <summary>Blends the smoothed picture up to the window.</summary>
+    private void ScaleUp(RenderTarget smoothed, bool isOnePixel = false)
+    {
+        RenderTarget.BindWindow();
+        if (isOnePixel)
+            Gl.Viewport(0, 0, 1, 1);
+
+        Gl.SetBlend(Blend.Opaque);
+        Gl.BindTextureTo(ShaderProgram.PictureUnit, smoothed.Texture);
+        _scaleUp.Use(new Vector4(smoothed.Texel, 0, 0));
+        gpu.FillWithQuad();
     }
 
     /// <param name="into">Where to draw; the window for null.</param>

@@ -55,6 +55,14 @@ internal sealed unsafe class Gpu
         Tally(1);
     }
 
+    /// <summary>Runs the current program over the whole target, as two triangles that the vertex program lays.</summary>
+    public void FillWithQuad()
+    {
+        Gl.BindVertexArray(_emptyArray);
+        Gl.DrawArrays(Gl.Triangles, 0, 6);
+        Tally(2);
+    }
+
     public void Tally(int triangles)
     {
         DrawCalls++;

@@ -97,12 +97,12 @@ void main()
 #ifdef SCALE_UP
     // The finished picture, smaller than the window, blended up to it.
     result = vec4(tap(vec2(0.0)), 1.0);
-    return;
-#endif
+#else
     vec2 outward = (place - vanishingPoint) * vec2(1.0, 0.5);
     vec2 smear = (place - vanishingPoint) * (speedBlur * 7.0 * smoothstep(0.045, 0.25, dot(outward, outward)));
 
     vec2 fromMiddle = place - 0.5;
     float corner = dot(fromMiddle, fromMiddle);
     result = vec4(scene(smear) * (1.0 - corner * corner * 0.9), 1.0);
+#endif
 }
