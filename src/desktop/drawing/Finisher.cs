@@ -26,6 +26,12 @@ internal sealed unsafe class Finisher(Gpu gpu)
     private RenderTarget? _smoothed;
 
     private RenderTarget? _offScreenPixel;
+
+    /// <summary>
+    /// A pixel of the smoothed picture's kind, where the edge filters are warmed before the scene is first drawn
+    /// smaller than the window.
+    /// </summary>
+    private RenderTarget? _smoothedPixel;
     private bool _isWarm;
 
     /// <summary>
@@ -116,15 +122,14 @@ internal sealed unsafe class Finisher(Gpu gpu)
     /// </summary>
     private void Warm(RenderTarget scene)
     {
+        var smoothed = _smoothed ?? (_smoothedPixel ??= RenderTarget.ForColour(1, 1, Gl.Rgba8));
         foreach (var program in (ShaderProgram[])[_smoothing, _smearing])
         {
             Finish(program, scene, speedBlur: 0, into: null, isOnePixel: true);
-            if (_smoothed is not null)
-                Finish(program, scene, speedBlur: 0, _smoothed, isOnePixel: true);
+            Finish(program, scene, speedBlur: 0, smoothed, isOnePixel: true);
         }
 
-        if (_smoothed is not null)
-            ScaleUp(_smoothed, isOnePixel: true);
+        ScaleUp(smoothed, isOnePixel: true);
     }
 
     /// <summary>Blends the smoothed picture up to the window.</summary>

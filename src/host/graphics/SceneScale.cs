@@ -2,8 +2,9 @@ namespace KerbRush.Host;
 
 /// <summary>How long a side of the 3D picture is drawn against the window's, as the frame times afford it.</summary>
 /// <remarks>
-/// Frames are judged in blocks by their median, so that a single long frame moves nothing. A block over the budget
-/// steps the scale down at once to what would fit. Stepping up waits for several blocks in a row that would still
+/// Frames are judged in blocks by their median, so that a single long frame moves nothing. A block well over the
+/// budget steps the scale down at once to what would fit, and two in a row that come near it do the same, so that the
+/// median keeps some room on every screen. Stepping up waits for several blocks in a row that would still
 /// leave room at the larger size, reckoning a frame's cost by its area of pixels: what a frame draws beside the scene
 /// does not grow with it, so a step up lands within the reckoning, and the scale does not swing back and forth.
 /// </remarks>
@@ -30,7 +31,7 @@ public sealed class SceneScale
     private const double RoomShare = 0.85;
 
     /// <summary>The share of the budget that a step down aims at, so that it seldom needs a second.</summary>
-    private const double AimShare = 0.95;
+    private const double AimShare = 0.9;
 
     /// <summary>
     /// A block further over the budget than this share steps the scale down at once; one less far over, only when the
@@ -38,9 +39,18 @@ public sealed class SceneScale
     /// </summary>
     private const double ClearMissShare = 1.1;
 
+    /// <summary>
+    /// The share of the budget that a block's median must stay within. Each screen costs a little more or less than
+    /// the last, and a scale that only just fits one leaves the next over the budget.
+    /// </summary>
+    private const double MarginalMissShare = 0.95;
+
     private const int MarginalMissesToStep = 2;
 
-    /// <summary>The most steps that one block takes the scale down: a block that a stall made long costs little.</summary>
+    /// <summary>
+    /// The most steps that one block takes the scale down: a block that a stall made long costs little. The first block
+    /// judged since a launch may go as far as would fit, as nothing is known yet of what the machine affords.
+    /// </summary>
     private const int MostStepsDown = 2;
 
     private readonly double[] _block = new double[BlockFrames];
@@ -49,6 +59,7 @@ public sealed class SceneScale
     private int _roomyBlocks;
     private int _missedBlocks;
     private double _settlingLeftMs = SettlingMs;
+    private bool _hasJudged;
 
     /// <summary>The scale that the window draws its scene at.</summary>
     public static SceneScale Window { get; } = new();
@@ -91,21 +102,26 @@ public sealed class SceneScale
     public void Reset()
     {
         _steps = StepsInWhole;
+        _hasJudged = false;
         BeginScene();
     }
 
     private void Judge(double medianMs, float smallest)
     {
         var floor = (int)Math.Ceiling(smallest * StepsInWhole - 1e-4);
-        _missedBlocks = medianMs > BudgetMs ? _missedBlocks + 1 : 0;
+        _missedBlocks = medianMs > MarginalMissShare * BudgetMs ? _missedBlocks + 1 : 0;
         if (_missedBlocks >= MarginalMissesToStep || medianMs > ClearMissShare * BudgetMs)
         {
             // The scale that would fit with a little room, reckoned by area; what does not shrink with the picture may
             // ask for a further step.
             var fitting = (int)Math.Floor(_steps * Math.Sqrt(AimShare * BudgetMs / medianMs));
-            Change(Math.Max(floor, Math.Clamp(fitting, _steps - MostStepsDown, _steps - 1)));
+            var least = _hasJudged ? _steps - MostStepsDown : floor;
+            _hasJudged = true;
+            Change(Math.Max(floor, Math.Clamp(fitting, least, _steps - 1)));
             return;
         }
+
+        _hasJudged = true;
 
         var larger = _steps + 1;
         var expectedMs = medianMs * larger * larger / (_steps * _steps);

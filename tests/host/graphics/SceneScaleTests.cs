@@ -14,7 +14,7 @@ public sealed class SceneScaleTests
         { "steady and fast", (_, _) => 9, 1 },
         { "a long frame in every twenty", (_, frame) => frame % 20 == 0 ? 120 : 12, 1 },
         { "slow: 24 ms at the whole, 15.3 at three quarters", Costing(20), 0.75f },
-        { "slow, with the costs that do not scale larger", Costing(12, fixedMs: 8.5), 0.8f },
+        { "slow, with the costs that do not scale larger: 16.2 ms at 0.8", Costing(12, fixedMs: 8.5), 0.75f },
         { "far too slow for any scale", Costing(60), Floor },
         { "slow for ten seconds, then fast again", (scale, frame) => frame < 600 ? 6 + 22 * scale * scale : 8, 1 },
     };
@@ -31,16 +31,18 @@ public sealed class SceneScaleTests
     }
 
     [Fact]
-    public void NoiseAroundTheBudgetStepsDownOnceAtMostAndNeverBack()
+    public void NoiseAroundTheBudgetStepsDownALittleAndNeverBack()
     {
         var dice = new Random(7);
         var scale = new SceneScale();
 
-        // Medians of 16 to 17.5 ms at the whole picture, with frames spread 5 ms either way.
-        var scales = Play(scale, (s, _) => 4 + 12.8 * s * s + (dice.NextDouble() - 0.5) * 10, Minute);
+        // Medians of 15.5 to 16.5 ms at the whole picture, about the share of the budget that a block must stay
+        // within, with frames spread 5 ms either way.
+        var scales = Play(scale, (s, _) => 4 + 12 * s * s + (dice.NextDouble() - 0.5) * 10, Minute);
 
-        var changes = scales.Zip(scales.Skip(1)).Count(pair => pair.First != pair.Second);
-        Assert.True(changes <= 1, $"changed {changes} times: {string.Join(" ", scales.Distinct())}");
+        var steps = string.Join(" ", scales.Distinct());
+        Assert.True(scales.Zip(scales.Skip(1)).All(pair => pair.Second <= pair.First), $"stepped back up: {steps}");
+        Assert.True(scale.Value >= 0.9f - 1e-4, $"stepped down to {steps}");
     }
 
     [Fact]
@@ -52,6 +54,18 @@ public sealed class SceneScaleTests
 
         Assert.Equal(0.9f, scales.Min(), 4);
         Assert.Equal(SceneScale.Whole, scale.Value);
+    }
+
+    [Fact]
+    public void TheFirstBlockJudgedSinceALaunchGoesStraightToWhatFits()
+    {
+        var scale = new SceneScale();
+
+        // 31.4 ms at the whole picture: in one block to the scale that fits it by area, where a later block would take
+        // two steps at most.
+        var scales = Play(scale, Costing(24, fixedMs: 7.4), (int)(SceneScale.SettlingMs / 30) + SceneScale.BlockFrames);
+
+        Assert.Equal([SceneScale.Whole, 0.65f], scales.Distinct());
     }
 
     [Fact]
