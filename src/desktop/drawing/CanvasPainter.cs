@@ -21,6 +21,9 @@ internal sealed unsafe class CanvasPainter
 
     private const int MostLayers = 6;
 
+    private const int CornersPerQuad = 4;
+    private const int QuadIndices = 6;
+
     private readonly Gpu _gpu;
     private readonly ShaderProgram _program = new("ui.vert", "ui.frag");
     private readonly ShaderProgram _pictureProgram = new("ui.vert", "picture.frag");
@@ -30,11 +33,22 @@ internal sealed unsafe class CanvasPainter
     private readonly List<UiLayer?> _plan = [];
     private readonly List<ScreenVertex> _corners = [];
     private readonly List<ushort> _cornerOrder = [];
+
+    /// <summary>The pictures drawn this frame, with how many pictures came before each.</summary>
+    private readonly List<(UiLayer Layer, int Order)> _made = [];
+
+    private RenderTarget? _onePixel;
     private int _version = -1;
 
     public CanvasPainter(Gpu gpu) => _gpu = gpu;
 
-    public void Draw(UiDrawList list)
+    /// <summary>
+    /// Hands the frame's UI to the driver and draws the pictures of the sections newly kept, before the scene goes to
+    /// the driver. A software driver makes the first draw from a new picture wait for all that it was handed before:
+    /// after the scene, that would be the whole scene, and the frame would stall for it. So each new picture is read
+    /// once here, while the driver holds little more than the picture itself.
+    /// </summary>
+    public void Prepare(UiDrawList list)
     {
         if (_version != list.Version)
         {
@@ -46,9 +60,16 @@ internal sealed unsafe class CanvasPainter
         Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.Blending);
         _layers.BeginFrame();
-        if (Plan(list))
-            RenderTarget.BindWindow();
+        Plan(list);
+        Gl.Disable(Gl.Blending);
+    }
 
+    /// <summary>Draws the UI that <see cref="Prepare"/> was given over whatever the window holds.</summary>
+    public void Draw(UiDrawList list)
+    {
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.CullFace);
+        Gl.Enable(Gl.Blending);
         var sections = list.Sections;
         var pictures = 0;
         for (var i = 0; i < sections.Length; i++)
@@ -69,13 +90,12 @@ internal sealed unsafe class CanvasPainter
     }
 
     /// <summary>Finds or draws the picture of each section that is to be kept, and lays out where they go.</summary>
-    /// <returns>Whether any was drawn, which leaves its target bound.</returns>
-    private bool Plan(UiDrawList list)
+    private void Plan(UiDrawList list)
     {
         _plan.Clear();
         _corners.Clear();
         _cornerOrder.Clear();
-        var hasDrawn = false;
+        _made.Clear();
         foreach (var section in list.Sections)
         {
             var isKept = IsWorthKeeping(section);
@@ -84,7 +104,7 @@ internal sealed unsafe class CanvasPainter
             {
                 layer = _layers.Make(section);
                 DrawInto(layer, list, section);
-                hasDrawn = true;
+                _made.Add((layer, _corners.Count / CornersPerQuad));
             }
 
             if (layer is not null)
@@ -96,7 +116,8 @@ internal sealed unsafe class CanvasPainter
         if (_corners.Count > 0)
             _pictures.Upload(CollectionsMarshal.AsSpan(_corners), CollectionsMarshal.AsSpan(_cornerOrder));
 
-        return hasDrawn;
+        foreach (var (layer, order) in _made)
+            ReadOnce(layer, order);
     }
 
     /// <remarks>
@@ -144,12 +165,26 @@ internal sealed unsafe class CanvasPainter
     /// <param name="order">How many pictures this frame came before it.</param>
     private void ShowPicture(UiLayer layer, int order)
     {
-        const int QuadIndices = 6;
-
         // Its colours are premultiplied, and its fade is in the quad's tint. Its pixels are read exactly, which costs
         // a software driver a fifth less than sampling them.
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         _pictureProgram.Use(new Vector4(Screen.Size, 0, 0), Vector4.One);
+        DrawQuad(layer, order);
+    }
+
+    /// <summary>Draws a new picture into a single pixel off screen, its quad stretched over it.</summary>
+    private void ReadOnce(UiLayer layer, int order)
+    {
+        _onePixel ??= RenderTarget.ForColour(1, 1, Gl.Rgba8);
+        _onePixel.Bind();
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        var (size, origin) = (layer.Bounds.Size, layer.Bounds.Min);
+        _pictureProgram.Use(new Vector4(size.X, size.Y, origin.X, origin.Y), Vector4.One);
+        DrawQuad(layer, order);
+    }
+
+    private void DrawQuad(UiLayer layer, int order)
+    {
         Gl.BindTextureTo(ShaderProgram.PictureUnit, layer.Target.Texture);
         _pictures.Bind();
         var offset = order * QuadIndices * sizeof(ushort);

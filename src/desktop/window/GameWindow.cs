@@ -243,6 +243,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
             _scene.Prepare(camera, size);
 
         _gpu.BeginFrame();
+        _canvases.Prepare(canvases);
         if (camera is not null)
         {
             _scene.Draw(_showFinishedFrame, canvases.SolidAreas);
