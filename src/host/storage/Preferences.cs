@@ -91,6 +91,9 @@ public static class Preferences
         LastFailure = null;
     }
 
+    /// <summary>Waits for the save under way, if any, to be written or to fail.</summary>
+    internal static void FinishWriting() => _file?.FinishWriting();
+
     internal static void SaveIfDue()
     {
         if (_saveAt <= Clock.RealTime)

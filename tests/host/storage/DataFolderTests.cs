@@ -80,12 +80,14 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
+    /// <summary>Saves, and lets the save finish, so that none is under way when the folder moves.</summary>
     private static void Save(TestHost host)
     {
         Preferences.Flush();
         host.Step();
         Workers.WaitUntilIdle();
         host.Step();
+        Preferences.FinishWriting();
     }
 
     private static string[] Listing(string folder) =>
