@@ -41,8 +41,9 @@ window() {
     for quality in Low Medium; do
       printf '%s, %s: ' "${themes[theme]}" $quality
       # The measured stretch takes in the first shift of the origin.
+      # Drawn every frame, as for a player, so that the scale of the 3D picture has settled before the measurement.
       { echo "set Quality.Level $quality"; start_endless_run "$theme"; echo "wait 15"; echo "measure 20"; } |
-        play --window
+        play --every-frame
     done
   done
 }
@@ -144,7 +145,7 @@ session() {
   dotnet publish tools/playtest -c Release --use-current-runtime --self-contained false -p:ArtifactsPivots=as-game \
     -p:PublishReadyToRun=true -p:TieredCompilation=true -o "$(dirname "$playtest")" --nologo --verbosity quiet >/dev/null
   local stretches
-  stretches=$(session_script | play --window --data-dir "$save" | grep '^{')
+  stretches=$(session_script | play --every-frame --data-dir "$save" | grep '^{')
   field() { sed -n "s/.*\"$1\":\([0-9.]*\).*/\1/p" <<<"$stretches"; }
   field frameMsMax | sort -g | tail -1
   echo "Each stretch's median frame in ms, in the order played, and the scale of its 3D picture:"

@@ -6,9 +6,15 @@ namespace KerbRush.Playtest;
 internal sealed record PlaytestOptions(string ScriptPath)
 {
     private const string Usage =
-        "playtest SCRIPT [--window] [--size WxH] [--data-dir DIR] [--seed N] [--date yyyy-MM-dd] [--sound FILE.wav]";
+        "playtest SCRIPT [--window] [--every-frame] [--size WxH] [--data-dir DIR] [--seed N] [--date yyyy-MM-dd] [--sound FILE.wav]";
 
     public bool HasWindow { get; private init; }
+
+    /// <summary>
+    /// Whether the window draws every frame, as it does for a player, and not only while measuring: slower, but the
+    /// scale of the 3D picture then follows the frames before a measurement as it would in play.
+    /// </summary>
+    public bool DrawsEveryFrame { get; private init; }
 
     public (int Width, int Height) Size { get; private init; } = (Screen.DefaultWidth, Screen.DefaultHeight);
 
@@ -54,6 +60,7 @@ internal sealed record PlaytestOptions(string ScriptPath)
     private PlaytestOptions With(string word, Func<string> next) => word switch
     {
         "--window" => this with { HasWindow = true },
+        "--every-frame" => this with { HasWindow = true, DrawsEveryFrame = true },
         "--size" => this with { Size = ParseSize(next()) },
         "--data-dir" => this with { DataFolder = next() },
         "--seed" => this with { Seed = int.Parse(next(), CultureInfo.InvariantCulture) },

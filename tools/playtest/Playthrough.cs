@@ -23,7 +23,7 @@ internal sealed class Playthrough : IDisposable
         GameContent.ReadAhead();
         Window = options.HasWindow ? GameWindow.Open(options.Size.Width, options.Size.Height) : null;
         Census.Window = Window;
-        Display = Window is null ? null : new SparingDisplay(Window);
+        Display = Window is null ? null : new SparingDisplay(Window, isSparing: !options.DrawsEveryFrame);
         _recording = options.SoundPath is null ? null : new SoundRecording(options.SoundPath);
         _temporaryFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("kerb-rush-") : null;
         _runtime = new Runtime(new Surroundings

@@ -1,7 +1,8 @@
 namespace KerbRush.Playtest;
 
 /// <summary>Shows only some of the frames, since drawing costs a hundred times what the rest of a frame does.</summary>
-internal sealed class SparingDisplay(IDisplay window) : IDisplay
+/// <param name="isSparing">False to draw every frame all along, as the game does.</param>
+internal sealed class SparingDisplay(IDisplay window, bool isSparing) : IDisplay
 {
     private const int FramesPerPicture = 6;
 
@@ -10,7 +11,7 @@ internal sealed class SparingDisplay(IDisplay window) : IDisplay
 
     public void Draw()
     {
-        if (DrawsEveryFrame || Clock.FrameCount % FramesPerPicture == 0)
+        if (!isSparing || DrawsEveryFrame || Clock.FrameCount % FramesPerPicture == 0)
             window.Draw();
     }
 
