@@ -29,6 +29,7 @@ public static class Physics
 
     internal static void Reset()
     {
+        SolverWarmUp.RunOnce();
         World.Dispose();
         World = new PhysicsWorld();
     }
