@@ -4,9 +4,11 @@ namespace KerbRush.Host;
 /// <remarks>
 /// Frames are judged in blocks by their median, so that a single long frame moves nothing. A block well over the
 /// budget steps the scale down at once to what would fit, and two in a row that come near it do the same, so that the
-/// median keeps some room on every screen. Stepping up waits for several blocks in a row that would still
-/// leave room at the larger size, reckoning a frame's cost by its area of pixels: what a frame draws beside the scene
-/// does not grow with it, so a step up lands within the reckoning, and the scale does not swing back and forth.
+/// median keeps some room on every screen. Stepping up waits for several blocks in a row with room, and is then
+/// tried: what a frame costs does not follow its area of pixels, as what it draws beside the scene does not grow with
+/// it, and a software driver's cost can leap at a size where its pictures no longer fit the processor's cache. So the
+/// few frames after a step up are judged on their own, and where they miss, or the size misses later, the scale steps
+/// back and does not try that size again in the same scene: it never swings back and forth.
 /// </remarks>
 public sealed class SceneScale
 {
@@ -27,7 +29,10 @@ public sealed class SceneScale
     /// <summary>How many blocks in a row must leave room before the scale steps up.</summary>
     public const int RoomyBlocksToGrow = 4;
 
-    /// <summary>The share of the budget that a step up must be expected to stay within.</summary>
+    /// <summary>How many frames after a step up show whether the larger size fits.</summary>
+    public const int TrialFrames = 10;
+
+    /// <summary>The share of the budget that a block's median must stay within for a step up to be tried.</summary>
     private const double RoomShare = 0.85;
 
     /// <summary>The share of the budget that a step down aims at, so that it seldom needs a second.</summary>
@@ -56,6 +61,15 @@ public sealed class SceneScale
     private readonly double[] _block = new double[BlockFrames];
     private int _steps = StepsInWhole;
     private int _filled;
+
+    /// <summary>How many frames the block being filled holds: fewer while a step up is on trial.</summary>
+    private int _blockLength = BlockFrames;
+
+    /// <summary>The largest scale that this scene may step up to: below every size it stepped up to and missed at.</summary>
+    private int _ceiling = StepsInWhole;
+
+    /// <summary>Whether the scale came to its size by a step up in this scene.</summary>
+    private bool _hasGrown;
     private int _roomyBlocks;
     private int _missedBlocks;
     private double _settlingLeftMs = SettlingMs;
@@ -75,6 +89,9 @@ public sealed class SceneScale
     {
         _settlingLeftMs = SettlingMs;
         _filled = 0;
+        _blockLength = BlockFrames;
+        _ceiling = StepsInWhole;
+        _hasGrown = false;
         _roomyBlocks = 0;
         _missedBlocks = 0;
     }
@@ -90,12 +107,17 @@ public sealed class SceneScale
         }
 
         _block[_filled++] = frameMs;
-        if (_filled < BlockFrames)
+        if (_filled < _blockLength)
             return;
 
+        var block = _block.AsSpan(0, _filled);
+        block.Sort();
+        var medianMs = block[_filled / 2];
         _filled = 0;
-        Array.Sort(_block);
-        Judge(_block[BlockFrames / 2], smallest);
+        if (_blockLength == TrialFrames)
+            JudgeTrial(medianMs);
+        else
+            Judge(medianMs, smallest);
     }
 
     /// <summary>Back to the whole picture, as after a launch.</summary>
@@ -112,6 +134,9 @@ public sealed class SceneScale
         _missedBlocks = medianMs > MarginalMissShare * BudgetMs ? _missedBlocks + 1 : 0;
         if (_missedBlocks >= MarginalMissesToStep || medianMs > ClearMissShare * BudgetMs)
         {
+            if (_hasGrown)
+                _ceiling = _steps - 1;
+
             // The scale that would fit with a little room, reckoned by area; what does not shrink with the picture may
             // ask for a further step.
             var fitting = (int)Math.Floor(_steps * Math.Sqrt(AimShare * BudgetMs / medianMs));
@@ -124,10 +149,24 @@ public sealed class SceneScale
         _hasJudged = true;
 
         var larger = _steps + 1;
-        var expectedMs = medianMs * larger * larger / (_steps * _steps);
-        _roomyBlocks = larger <= StepsInWhole && expectedMs < RoomShare * BudgetMs ? _roomyBlocks + 1 : 0;
-        if (_roomyBlocks >= RoomyBlocksToGrow)
-            Change(larger);
+        _roomyBlocks = larger <= _ceiling && medianMs < RoomShare * BudgetMs ? _roomyBlocks + 1 : 0;
+        if (_roomyBlocks < RoomyBlocksToGrow)
+            return;
+
+        Change(larger);
+        _hasGrown = true;
+        _blockLength = TrialFrames;
+    }
+
+    /// <summary>Steps back from a larger size whose first frames come near the budget, for the rest of the scene.</summary>
+    private void JudgeTrial(double medianMs)
+    {
+        _blockLength = BlockFrames;
+        if (medianMs <= MarginalMissShare * BudgetMs)
+            return;
+
+        _ceiling = _steps - 1;
+        Change(_ceiling);
     }
 
     private void Change(int steps)
@@ -138,8 +177,10 @@ public sealed class SceneScale
             return;
 
         _steps = steps;
+        _hasGrown = false;
 
         // The frames of the next block are drawn at the new size: a block is never mixed.
         _filled = 0;
+        _blockLength = BlockFrames;
     }
 }

@@ -31,7 +31,7 @@ public sealed class SceneScaleTests
     }
 
     [Fact]
-    public void NoiseAroundTheBudgetStepsDownALittleAndNeverBack()
+    public void NoiseAroundTheBudgetStepsDownALittleAndTriesBackAtMostOnce()
     {
         var dice = new Random(7);
         var scale = new SceneScale();
@@ -40,9 +40,22 @@ public sealed class SceneScaleTests
         // within, with frames spread 5 ms either way.
         var scales = Play(scale, (s, _) => 4 + 12 * s * s + (dice.NextDouble() - 0.5) * 10, Minute);
 
-        var steps = string.Join(" ", scales.Distinct());
-        Assert.True(scales.Zip(scales.Skip(1)).All(pair => pair.Second <= pair.First), $"stepped back up: {steps}");
+        var steps = string.Join(" ", scales.Where((value, i) => i == 0 || value != scales[i - 1]));
+        Assert.True(scales.Zip(scales.Skip(1)).Count(pair => pair.Second > pair.First) <= 1, $"swung: {steps}");
         Assert.True(scale.Value >= 0.9f - 1e-4, $"stepped down to {steps}");
+    }
+
+    [Fact]
+    public void ACostThatLeapsAtASizeIsTriedOnceAndTheScaleStaysBelowIt()
+    {
+        var scale = new SceneScale();
+
+        // As where the pictures outgrow the processor's cache: by area, 0.65 would look like the most that fits.
+        var scales = Play(scale, (s, _) => s <= 0.7f + 1e-4 ? 13.6 : 19.5, Minute);
+
+        Assert.Equal(0.7f, scale.Value, 4);
+        var settled = scales.FindIndex(value => value <= 0.7f + 1e-4);
+        Assert.InRange(scales.Skip(settled).Count(value => value > 0.7f + 1e-4), 1, SceneScale.TrialFrames);
     }
 
     [Fact]
