@@ -13,6 +13,12 @@ internal sealed class DrawList
     /// <summary>Where every batch's instances lie after <see cref="Close"/>.</summary>
     public int InstanceBuffer { get; } = MakeBuffer();
 
+    /// <summary>Every batch, in the order drawn, after <see cref="Close"/>.</summary>
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    /// <summary>Every batch's instances, one after another, after <see cref="Close"/>.</summary>
+    public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(_instances);
+
     public void Clear()
     {
         foreach (var batch in _batches)
@@ -56,8 +62,7 @@ internal sealed class DrawList
     }
 
     /// <summary>Sends the instances to the graphics card. Call it after <see cref="Close"/>, before drawing.</summary>
-    public void Send() =>
-        Gl.Upload<Instance>(Gl.ArrayBuffer, InstanceBuffer, CollectionsMarshal.AsSpan(_instances), Gl.StreamDraw);
+    public void Send() => Gl.Upload(Gl.ArrayBuffer, InstanceBuffer, Instances, Gl.StreamDraw);
 
     public ReadOnlySpan<Batch> BatchesOf(Pass pass)
     {

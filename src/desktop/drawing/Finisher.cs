@@ -42,9 +42,7 @@ internal sealed unsafe class Finisher(Gpu gpu)
     /// <param name="showLastFrame">Called before anything is drawn into the window.</param>
     public void Begin(SceneSize size, Action showLastFrame)
     {
-        if (_builtFor != (Screen.Size, size, QualityProfile.Current))
-            Rebuild(QualityProfile.Current, size);
-
+        BuildFor(size);
         if ((_multisampled ?? _scene) is { } target)
         {
             target.Bind();
@@ -78,6 +76,19 @@ internal sealed unsafe class Finisher(Gpu gpu)
     /// </summary>
     public void ScaleUpOffScreenPixel() => _offScreenPixel?.ScaleUpToWindow(2, 2);
 
+    /// <summary>Counts the times that the pictures were made anew, and so lost what was drawn into them.</summary>
+    public int Builds { get; private set; }
+
+    /// <summary>
+    /// Makes the pictures for a scene of this size, unless they are made already, and tells whether the scene is
+    /// drawn into one of them: then it can be finished again as it is.
+    /// </summary>
+    public bool KeepsSceneAt(SceneSize size)
+    {
+        BuildFor(size);
+        return _scene is not null;
+    }
+
     /// <inheritdoc cref="Begin"/>
     public void End(float speedBlur, Action showLastFrame)
     {
@@ -87,6 +98,19 @@ internal sealed unsafe class Finisher(Gpu gpu)
         _multisampled?.CopyTo(_scene);
         if (_bloom.Count > 0)
             DrawBloom(_scene);
+
+        FinishAgain(speedBlur, showLastFrame);
+    }
+
+    /// <summary>Takes the picture of the scene drawn last to the window again.</summary>
+    /// <inheritdoc cref="Begin"/>
+    public void FinishAgain(float speedBlur, Action showLastFrame)
+    {
+        if (_scene is null)
+            return;
+
+        if (_bloom.Count > 0)
+            Gl.BindTextureTo(ShaderProgram.SecondPictureUnit, _bloom[0].Texture);
 
         showLastFrame();
         if (!QualityProfile.Current.HasFinish)
@@ -174,8 +198,6 @@ internal sealed unsafe class Finisher(Gpu gpu)
         Gl.SetBlend(Blend.Additive);
         for (var level = _bloom.Count - 1; level > 0; level--)
             Filter(_spread, _bloom[level], _bloom[level - 1]);
-
-        Gl.BindTextureTo(ShaderProgram.SecondPictureUnit, _bloom[0].Texture);
     }
 
     private void Filter(ShaderProgram program, RenderTarget from, RenderTarget to)
@@ -186,8 +208,15 @@ internal sealed unsafe class Finisher(Gpu gpu)
         gpu.Fill();
     }
 
+    private void BuildFor(SceneSize size)
+    {
+        if (_builtFor != (Screen.Size, size, QualityProfile.Current))
+            Rebuild(QualityProfile.Current, size);
+    }
+
     private void Rebuild(QualityProfile profile, SceneSize size)
     {
+        Builds++;
         _multisampled?.Dispose();
         _scene?.Dispose();
         _smoothed?.Dispose();

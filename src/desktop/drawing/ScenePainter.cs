@@ -14,6 +14,7 @@ internal sealed unsafe class ScenePainter
     private readonly ShadowMap _shadows;
     private readonly SkyDome _sky;
     private readonly Finisher _finisher;
+    private readonly SceneRecord _record = new();
     private readonly int _frameBuffer = Gl.Make(Gl.GenBuffers);
     private bool _hasLights;
     private Prepared? _prepared;
@@ -43,9 +44,15 @@ internal sealed unsafe class ScenePainter
     /// <summary>Draws what <see cref="Prepare"/> worked out last.</summary>
     /// <param name="showLastFrame">Called once the window's own picture is about to be drawn into.</param>
     /// <param name="hidden">Where the UI will cover the picture in full colour, in pixels from the bottom left.</param>
-    public void Draw(Action showLastFrame, ReadOnlySpan<Rect> hidden)
+    /// <returns>False where the picture drawn last was the same, and was finished again as it was.</returns>
+    public bool Draw(Action showLastFrame, ReadOnlySpan<Rect> hidden)
     {
         var (view, frame, air, background, size) = TakePrepared();
+        if (!_finisher.KeepsSceneAt(size))
+            _record.Forget();
+        else if (_record.Repeats(_list, frame, SettingOf(size, background, air), hidden))
+            return FinishAgain(air, showLastFrame);
+
         if (Quality.Shadows)
             _shadows.Draw(_list);
         else
@@ -59,6 +66,7 @@ internal sealed unsafe class ScenePainter
 
         DrawPasses(view, frame, air, Share.Whole);
         _finisher.End(_collector.SpeedBlur, showLastFrame);
+        return true;
     }
 
     /// <summary>
@@ -70,6 +78,8 @@ internal sealed unsafe class ScenePainter
     /// <param name="size">The pixels that the scene is drawn at, whose targets the rehearsal keeps.</param>
     public void Rehearse(Camera camera, Share share, SceneSize size, Action showLastFrame)
     {
+        // The rehearsal draws into a pixel of the scene's own picture.
+        _record.Forget();
         Prepare(camera, size);
         var (view, frame, air, _, _) = TakePrepared();
         if (Quality.Shadows && share.Index == 0)
@@ -86,6 +96,26 @@ internal sealed unsafe class ScenePainter
         if (share.Index == 0)
             _finisher.ScaleUpOffScreenPixel();
     }
+
+    /// <summary>
+    /// Takes the kept picture to the window as the last frame did. What it is drawn from is still in use, and the
+    /// graphics card keeps its copies of that.
+    /// </summary>
+    private bool FinishAgain(Atmosphere? air, Action showLastFrame)
+    {
+        foreach (var batch in _list.Batches)
+            _gpu.KeepInUse(batch.Key.Mesh, batch.Key.Look.Picture, batch.Key.Look.Noise);
+
+        _sky.KeepInUse(air);
+
+        Gl.Disable(Gl.DepthTest);
+        _finisher.FinishAgain(_collector.SpeedBlur, showLastFrame);
+        return false;
+    }
+
+    private SceneRecord.Setting SettingOf(SceneSize size, Colour background, Atmosphere? air) => new(
+        size, _finisher.Builds, QualityProfile.Current, Quality.Shadows, _hasLights, _collector.SpeedBlur, background,
+        air, air?.Clouds?.Value.Version, Stage.Mirror?.Transform.Position.Y);
 
     private Prepared TakePrepared()
     {

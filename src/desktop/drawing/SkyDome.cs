@@ -14,6 +14,13 @@ internal sealed unsafe class SkyDome(Gpu gpu)
     private readonly ShaderProgram _clear = new("sky.vert", "sky.frag");
     private readonly ShaderProgram _cloudy = new("sky.vert", "sky.frag", "CLOUDS");
 
+    /// <summary>Keeps the graphics card's copies of the sky, as for a picture kept from the last frame.</summary>
+    public void KeepInUse(Atmosphere? air)
+    {
+        foreach (var sector in _sectors)
+            gpu.KeepInUse(sector, air?.Clouds?.Value);
+    }
+
     public void Draw(Atmosphere air, in View view, int instanceBuffer)
     {
         if (air.Clouds is { } clouds)

@@ -38,6 +38,17 @@ internal sealed unsafe class Gpu
     public void Bind(Texture texture, int unit = ShaderProgram.PictureUnit) =>
         _textures[texture].Bind(texture, unit, _frame);
 
+    /// <summary>Keeps the copies of what a kept picture was drawn from, as if they had been drawn with again.</summary>
+    public void KeepInUse(Mesh mesh, Texture? picture = null, Texture? noise = null)
+    {
+        _ = _meshes[mesh];
+        if (picture is not null)
+            _ = _textures[picture];
+
+        if (noise is not null)
+            _ = _textures[noise];
+    }
+
     /// <summary>Draws one part of a mesh once for each of a run of instances.</summary>
     public void Draw(Mesh mesh, int part, int instanceBuffer, int firstInstance, int instances)
     {

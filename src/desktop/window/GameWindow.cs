@@ -238,7 +238,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         var canvases = Ui.Collect();
         var camera = Ui.CoversScreen ? null : Camera.Main;
         var size = SceneSize.For(scale);
-        _drewScene = camera is not null;
+        _drewScene = false;
         if (camera is not null)
             _scene.Prepare(camera, size);
 
@@ -246,7 +246,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         _canvases.Prepare(canvases);
         if (camera is not null)
         {
-            _scene.Draw(_showFinishedFrame, canvases.SolidAreas);
+            // A picture kept from the last frame costs too little to judge the scale by.
+            _drewScene = _scene.Draw(_showFinishedFrame, canvases.SolidAreas);
             _nextShare = Rehearsals;
         }
         else if (Camera.Main is { } covered && _nextShare < Rehearsals)
