@@ -94,15 +94,7 @@ internal sealed class ParticleMeshes
 
         public Mesh Close()
         {
-            var vertices = CollectionsMarshal.AsSpan(_vertices);
-            var indices = CollectionsMarshal.AsSpan(_indices);
-
-            // A swarm that stands still, as while the game is paused, keeps its mesh's version, and so lets the
-            // picture of the scene be kept.
-            if (!MemoryMarshal.AsBytes(vertices).SequenceEqual(MemoryMarshal.AsBytes(_mesh.Vertices))
-                || !indices.SequenceEqual(_mesh.Indices))
-                _mesh.Set(vertices, indices);
-
+            _mesh.Set(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
             _vertices.Clear();
             _indices.Clear();
             return _mesh;

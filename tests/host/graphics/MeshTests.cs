@@ -32,6 +32,26 @@ public sealed class MeshTests
     }
 
     [Fact]
+    public void TheSameContentAgainIsNoChangeButAnyOtherIs()
+    {
+        var mesh = new Mesh(Mesh.Square.Vertices, Mesh.Square.Indices, [3, 3]);
+        MeshVertex[] recoloured = [.. Mesh.Square.Vertices];
+        recoloured[2].Colour = Colour.Black;
+        var versions = new List<int> { mesh.Version };
+
+        mesh.Set(Mesh.Square.Vertices, Mesh.Square.Indices, [3, 3]);
+        versions.Add(mesh.Version);
+        mesh.Set(recoloured, Mesh.Square.Indices, [3, 3]);
+        versions.Add(mesh.Version);
+        mesh.Set(recoloured, Mesh.Square.Indices, [6]);
+        versions.Add(mesh.Version);
+        mesh.Set(recoloured, Mesh.Square.Indices);
+        versions.Add(mesh.Version);
+
+        Assert.Equal([1, 1, 2, 3, 3], versions);
+    }
+
+    [Fact]
     public void ASkinFollowsItsOwnBonesButNotTheMovesOfTheWhole()
     {
         using var host = new TestHost();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace KerbRush.Host;
 
 /// <summary>Indexed triangles in parts, one per material slot. A front face's normal is (b - a) × (c - a).</summary>
@@ -52,6 +54,12 @@ public sealed class Mesh : Asset
         }
 
         Check(vertices.Length, indices, partLengths);
+
+        // The same content again, as from a trail or a swarm that stands still while the game is paused, is no change:
+        // the drawn copy stays, and so can a picture drawn from it.
+        if (Holds(vertices, indices, partLengths))
+            return;
+
         CopyInto(ref _vertices, vertices);
         CopyInto(ref _indices, indices);
         _vertexCount = vertices.Length;
@@ -67,6 +75,20 @@ public sealed class Mesh : Asset
     }
 
     public void Clear() => Set([], []);
+
+    private bool Holds(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices, ReadOnlySpan<int> partLengths)
+    {
+        if (partLengths.Length != _partEnds.Length || !indices.SequenceEqual(Indices))
+            return false;
+
+        for (var part = 0; part < partLengths.Length; part++)
+        {
+            if (partLengths[part] != Part(part).Count)
+                return false;
+        }
+
+        return MemoryMarshal.AsBytes(vertices).SequenceEqual(MemoryMarshal.AsBytes(Vertices));
+    }
 
     /// <summary>Where a part lies within <see cref="Indices"/>.</summary>
     public (int First, int Count) Part(int part)
