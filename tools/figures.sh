@@ -153,6 +153,9 @@ session() {
   echo
   field renderScaleP50 | tr '\n' ' '
   echo
+  echo "And each stretch's largest frame in ms:"
+  field frameMsMax | tr '\n' ' '
+  echo
 }
 
 # Whether the window shows anything but black: a launch's first frame has come.
