@@ -6,8 +6,8 @@ namespace KerbRush.Host;
 /// budget steps the scale down at once to what would fit, and two in a row that come near it do the same, so that the
 /// median keeps some room on every screen. Stepping up waits for several blocks in a row with room, and is then
 /// tried: what a frame costs does not follow its area of pixels, as what it draws beside the scene does not grow with
-/// it, and a software driver's cost can leap at a size where its pictures no longer fit the processor's cache. So the
-/// few frames after a step up are judged on their own, and where they miss, or the size misses later, the scale steps
+/// it, and a software driver's cost can stay flat over a few sizes and then leap from one to the next. So the few
+/// frames after a step up are judged on their own, and where they miss, or the size misses later, the scale steps
 /// back and does not try that size again in the same scene: it never swings back and forth.
 /// </remarks>
 public sealed class SceneScale

@@ -50,7 +50,8 @@ public sealed class SceneScaleTests
     {
         var scale = new SceneScale();
 
-        // As where the pictures outgrow the processor's cache: by area, 0.65 would look like the most that fits.
+        // Flat up to 0.7, then a leap, as a software driver was seen to cost: by area, 0.65 would look like the most
+        // that fits.
         var scales = Play(scale, (s, _) => s <= 0.7f + 1e-4 ? 13.6 : 19.5, Minute);
 
         Assert.Equal(0.7f, scale.Value, 4);
