@@ -108,7 +108,9 @@ internal sealed unsafe class ScenePainter
 
         _sky.KeepInUse(air);
 
+        // As the passes leave them when they are drawn.
         Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.CullFace);
         _finisher.FinishAgain(_collector.SpeedBlur, showLastFrame);
         return false;
     }
